@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Posy.Desktop.Devices;
+using Posy.Desktop.Files;
+using Posy.Desktop.Window;
+using Posy.Game;
+using Posy.Game.Scenes;
+
+namespace Posy.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        Option<string> scene = new("--scene") { Description = "The first scene.", HelpName = "NAME", DefaultValueFactory = _ => SceneList.First };
+        Option<string?> dataDir = new("--data-dir") { Description = "Keep preferences, settings and photos under this folder.", HelpName = "DIR" };
+        Option<int?> seed = new("--seed") { Description = "Seed of the random source.", HelpName = "N" };
+        Option<bool> software = new("--software") { Description = "Draw on the CPU, without OpenGL." };
+        RootCommand command = new("Posy Parlour, a care game for children of three to eight.") { scene, dataDir, seed, software };
+        command.SetAction(given => Play(given.GetValue(scene)!, given.GetValue(dataDir), given.GetValue(seed), given.GetValue(software)));
+
+        var log = new ConsoleLog();
+        try
+        {
+            var parsed = command.Parse(args);
+            return parsed.Errors is [var first, ..]
+                ? throw new CannotStartException($"{first.Message} Try --help.")
+                : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (CannotStartException reason)
+        {
+            log.Error(reason.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string firstScene, string? dataDir, int? seed, bool software)
+    {
+        if (!SceneList.All.Any(scene => scene.Name == firstScene))
+            throw new CannotStartException($"There is no scene \"{firstScene}\". The scenes are {string.Join(", ", SceneList.All.Select(scene => scene.Name))}.");
+
+        var log = new ConsoleLog();
+        var folders = UserFolders.Find(dataDir);
+        var settings = SettingsFile.Read(folders.Settings);
+        using var window = new GameWindow(SceneList.All.First(scene => scene.Name == firstScene), software, log);
+        using var audio = AudioDevice.Open(log);
+        using var rumble = new Rumble();
+        using var gallery = new FolderGallery(folders.Pictures, log);
+        var services = new Services
+        {
+            Log = log,
+            Preferences = new FilePreferences(folders.Preferences, log),
+            Gallery = gallery,
+            Links = new SystemLinks(log),
+            Vibration = rumble,
+            Settings = settings,
+        };
+
+        using var world = PosyGame.Start(audio is null ? services : services with { Speaker = audio.Mixer }, firstScene, seed ?? Random.Shared.Next());
+        GameLoop.Run(world, window, audio);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Posy.Engine.Input;
+
+/// <summary>Takes what the window reports, in stage pixels, and hands it to the scene once a frame.</summary>
+public sealed class InputRouter
+{
+    private readonly World world;
+    private readonly Queue<(Happening What, Vec3 Where)> queue = [];
+    private Button? heldButton;
+    private ScrollView? heldList;
+    private bool holdsCollider;
+
+    internal InputRouter(World world) => this.world = world;
+
+    private enum Happening
+    {
+        Press,
+        Move,
+        Release,
+        Cancel,
+        Wheel,
+        Back,
+    }
+
+    internal Vec3 Position { get; private set; }
+    internal bool IsHeld { get; private set; }
+    internal bool WasPressed { get; private set; }
+    internal bool WasReleased { get; private set; }
+    internal bool BackWasPressed { get; private set; }
+    internal SceneObject? Held { get; private set; }
+    internal SceneObject? Selected { get; private set; }
+
+    private Vec3 WorldPosition => world.Camera.ToWorld(Position);
+
+    public void Press(Vec3 at) => queue.Enqueue((Happening.Press, at));
+
+    public void Move(Vec3 to) => queue.Enqueue((Happening.Move, to));
+
+    public void Release() => queue.Enqueue((Happening.Release, default));
+
+    /// <summary>Lets go without clicking, as when the window loses focus.</summary>
+    public void Cancel() => queue.Enqueue((Happening.Cancel, default));
+
+    /// <summary>Turns the wheel; positive is away from the player.</summary>
+    public void Wheel(float notches) => queue.Enqueue((Happening.Wheel, new(notches, 0)));
+
+    public void Back() => queue.Enqueue((Happening.Back, default));
+
+    /// <summary>The object that a press at this stage point would go to.</summary>
+    public SceneObject? Pick(Vec3 at) => Stage.Area.Contains(at) ? Picker.Topmost(world, world.Camera.ToWorld(at)) : null;
+
+    internal void Dispatch()
+    {
+        WasPressed = WasReleased = BackWasPressed = false;
+        while (queue.TryPeek(out var next))
+        {
+            // One edge a frame, so that a tap shorter than a frame is still seen as held and then released.
+            if (next.What is Happening.Press or Happening.Release or Happening.Cancel && (WasPressed || WasReleased))
+                break;
+            queue.Dequeue();
+            world.Guard(static news => news.Router.Handle(news.next.What, news.next.Where), (Router: this, next));
+        }
+
+        if (holdsCollider && Held is { IsActive: true })
+            Tell(Held, static behaviour => behaviour.OnDrag());
+        if (heldList is { IsRunning: true } && heldList.DragTo(WorldPosition))
+            LetGoOfButton(clicks: false);
+    }
+
+    private void Handle(Happening what, Vec3 where)
+    {
+        switch (what)
+        {
+            case Happening.Move: Position = Stage.Area.Clamp(where); break;
+            case Happening.Press when !IsHeld && Stage.Area.Contains(where): Begin(where); break;
+            case Happening.Release or Happening.Cancel when IsHeld: End(clicks: what == Happening.Release); break;
+            case Happening.Wheel when !IsHeld: ScrollView.Around(Pick(Position))?.Wheel(where.X); break;
+            case Happening.Back: BackWasPressed = true; break;
+        }
+    }
+
+    private void Begin(Vec3 at)
+    {
+        (Position, IsHeld, WasPressed) = (at, true, true);
+        if ((Held = Pick(at)) is not { } pressed)
+            return;
+
+        holdsCollider = pressed.Find<BoxCollider>() is { IsRunning: true, Pressable: true };
+        heldList = holdsCollider ? null : ScrollView.Around(pressed);
+        heldList?.Grab(WorldPosition);
+        if (pressed.Find<Button>() is { AcceptsPresses: true } button)
+        {
+            (heldButton, Selected) = (button, pressed);
+            button.Press();
+        }
+        if (holdsCollider)
+            Tell(pressed, static behaviour => behaviour.OnPress());
+    }
+
+    private void End(bool clicks)
+    {
+        var collider = holdsCollider ? Held : null;
+        heldList?.LetGo();
+        (IsHeld, WasReleased, Held, holdsCollider, heldList) = (false, true, null, false, null);
+        if (collider is { IsDestroyed: false })
+            Tell(collider, static behaviour => behaviour.OnRelease());
+        LetGoOfButton(clicks);
+    }
+
+    private void LetGoOfButton(bool clicks)
+    {
+        var button = heldButton;
+        heldButton = null;
+        button?.Release(clicks && button.IsStillUnder(WorldPosition));
+    }
+
+    private static void Tell(SceneObject listener, Action<Behaviour> message)
+    {
+        for (var i = 0; i < listener.Components.Count; i++)
+        {
+            if (listener.Components[i] is Behaviour { Enabled: true } behaviour)
+                behaviour.Send(message);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Posy.Game.Kit;
+
+/// <summary>Stages the quit dialog: the pet waves, the door button leaves and the play button stays.</summary>
+public static class QuitDialog
+{
+    public static void Build()
+    {
+        var root = Stage.AddCanvas("ExitPanel", Layers.Dialogs);
+        var dialog = root.AddChild("QuitDialog");
+        var exit = root.Add(new ExitPanel());
+        dialog.AddVeil(Palette.Ink.Faded(0.45f));
+        var card = dialog.AddImage(KitArt.Interface["panel"]);
+
+        var pet = new PetFigure(card, new(0, -64), zoom: 0.62f, order: Layers.Dialogs, name: "waving pet");
+        pet.Animator.Enabled = false;
+        pet.RightArm.Playing(new Clip(0.8f, loops: true).Turn(pet.RightArm, (0, -8), (0.4f, 24), (0.8f, -8)));
+        card.AddButtonRow(-150, new PanelButton("quit", exit.ExitApplication), new PanelButton("play", exit.No, Buttons.CloseName));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Posy.Game.Scenes;
+
+/// <summary>The one list of scenes.</summary>
+public static class SceneList
+{
+    public const string First = SceneNames.MainMenu;
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        Menus.MainMenuScene.Definition,
+        Menus.GirlChoiceScene.Definition,
+        Menus.LevelChoiceScene.Definition,
+        PetWashroom.HubScene.Definition,
+        PetWashroom.TubScene.Definition,
+        PetWashroom.BrushScene.Definition,
+        PetWashroom.ToiletScene.Definition,
+    ];
+}

@@ -1,0 +1,87 @@
+using Posy.Game;
+
+namespace Posy.Playtest;
+
+/// <summary>
+/// The simulated player. It acts through the pointer alone, and only on what is on the stage, visible, uncovered and big enough.
+/// Things are named by their object's name, with any ancestors' names before it: "Pets/1".
+/// </summary>
+public sealed partial class Child : IDisposable
+{
+    /// <summary>How many seconds it waits for something before it gives up.</summary>
+    public const float Patience = 20;
+
+    public Child(string scene, int seed = 1, params (string Key, int Value)[] stored)
+    {
+        foreach (var (key, value) in stored)
+            Machine.Preferences[key] = value;
+        World = PosyGame.Start(Machine.Services, scene, seed);
+        PlayFrame = () => World.Step();
+    }
+
+    public Machine Machine { get; } = new();
+    public World World { get; }
+
+    /// <summary>Replaced by whoever wants to draw or time the frames.</summary>
+    public Action PlayFrame { get; set; }
+
+    /// <summary>Raised with its name at each shot.</summary>
+    public event Action<string>? ShotTaken;
+
+    /// <summary>Raised with each object it presses.</summary>
+    public event Action<SceneObject>? Pressing;
+
+    public void Step()
+    {
+        PlayFrame();
+
+        // Buttons already lead to the scenes that are still being made.
+        Machine.Errors.RemoveAll(error => typeof(SceneNames).GetFields().Any(name => error == $"There is no scene \"{name.GetValue(null)}\"."));
+        if (Machine.Errors is [var error, ..])
+            throw new RoadException($"The game logged: {error}");
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = Math.Max(1, (int)MathF.Round(seconds * Clock.FramesPerSecond)); frames > 0; frames--)
+            Step();
+    }
+
+    public void WaitUntil(Func<bool> happened, float patience = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(happened))] string what = "")
+    {
+        for (var frames = patience * Clock.FramesPerSecond; !happened(); frames--)
+        {
+            Expect(frames > 0, $"Waited in vain for {what}.");
+            Step();
+        }
+    }
+
+    public void WaitToSee(string name, float patience = Patience) => WaitUntil(() => Sees(name), patience, $"\"{name}\" to come into view");
+
+    public void WaitTillGone(string name, float patience = Patience) => WaitUntil(() => !Sees(name), patience, $"\"{name}\" to go");
+
+    /// <summary>Waits until that scene is the one being played.</summary>
+    public void WaitForScene(string scene)
+    {
+        WaitUntil(() => World.Scene.Name == scene, what: $"the scene \"{scene}\"");
+        Step();
+    }
+
+    /// <summary>Waits for the pointing glove, which shows a child who does nothing what to do next.</summary>
+    public void WaitForHint()
+    {
+        WaitUntil(() => Guide.instance.IsPointing && Sees(Glove.PictureName), what: "the glove to show what to do");
+        Wait(0.7f);
+    }
+
+    public void Expect(bool isSo, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(isSo))] string otherwise = "")
+    {
+        if (!isSo)
+            throw new RoadException($"{otherwise} (in \"{World.Scene.Name}\" at {World.Frame / (float)Clock.FramesPerSecond:0.0} s)");
+    }
+
+    /// <summary>Marks a step: a PNG when shots are wanted, and a point for the monkey to set out from.</summary>
+    public void Shot(string name) => ShotTaken?.Invoke(name);
+
+    public void Dispose() => World.Dispose();
+}

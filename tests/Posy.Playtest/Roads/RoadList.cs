@@ -1,0 +1,12 @@
+namespace Posy.Playtest.Roads;
+
+public static class RoadList
+{
+    public static IReadOnlyList<Road> All { get; } =
+    [
+        .. MenuRoads.All,
+        .. WashroomRoads.All,
+    ];
+
+    public static IEnumerable<Road> Of(string scene) => All.Where(road => road.Scene == scene);
+}
