@@ -1,9 +1,12 @@
+using Posy.Game.Scenes.DressMakeup;
+
 namespace Posy.Game.Scenes.SalonCare;
 
 public sealed partial class Level1Drag
 {
     private static readonly ContactRow[] StartRows =
     [
+        new(IsLens, Tagged(Tags.Finish), (lens, eyes) => MakeUpManager.instance.changeLens(lens, eyes)),
         new(Named(Names.Shampoo), Tagged(Tags.ShampoDrops), (tool, drop) => Salon.ShampoDropCollider(tool, drop)),
         .. GlitterRows,
         new(Named(Names.Soap), Tagged(Tags.ShampoDrops), (_, drop) => drop.Hide()),

@@ -1,3 +1,5 @@
+using Posy.Game.Scenes.DressMakeup;
+
 namespace Posy.Game.Scenes.SalonCare;
 
 /// <summary>The salon's main tool. This file holds what a press and a release do; the contact tables have their own.</summary>
@@ -15,6 +17,8 @@ public sealed partial class Level1Drag : SalonDrag
 
     protected override void Pressed()
     {
+        if (IsLens(Object))
+            LockWhileHeld(MakeUpManager.instance.DecoGrid[MakeUpManager.Lipstick].Get<ScrollView>(), Axis.Horizontal);
         if (IsTrayTool)
             TakeFromTray();
 
@@ -84,6 +88,9 @@ public sealed partial class Level1Drag : SalonDrag
         if (IsTrayTool)
             PutBackInTray();
     }
+
+    /// <summary>The make-up scene borrows this tool for its lenses.</summary>
+    private static bool IsLens(SceneObject item) => item.Tag == Tags.GameController && Stage.SceneName == SceneNames.MakeUp;
 
     private void TakeFromTray()
     {
