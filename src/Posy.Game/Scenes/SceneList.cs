@@ -11,6 +11,8 @@ public static class SceneList
         Menus.GirlChoiceScene.Definition,
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
+        DressMakeup.DressUpScene.Definition,
+        DressMakeup.MakeUpScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,

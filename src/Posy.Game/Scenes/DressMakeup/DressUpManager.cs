@@ -1,3 +1,5 @@
+using Posy.Game.Ads;
+
 namespace Posy.Game.Scenes.DressMakeup;
 
 /// <summary>Runs dress-up, or the photo shoot that shares its scene. This file holds the opening, the camera and the ways out.</summary>
@@ -68,6 +70,8 @@ public sealed partial class DressUpManager : SceneManager<DressUpManager>
         ToolGrid.Show();
         if (IsPhotoShoot)
             startPhotshoot();
+        else if (Stage.SceneName == SceneNames.DressUp)
+            BrivaneTesselController.Instance?.ShowInterstitialAd();
     }
 
     private static void Cheer()
