@@ -31,7 +31,7 @@ internal static class DressMakeupRoads
     private static void DressUp(Child child, int choice)
     {
         child.WaitForHint();
-        child.Shot("dressing-room");
+        Portrait(child, "dressing-room");
         foreach (var (category, (part, worn)) in Wardrobe.Index())
         {
             PutOn(child, category, part, choice);
@@ -46,7 +46,7 @@ internal static class DressMakeupRoads
 
         child.Tap("hide");
         child.WaitForHint();
-        child.Shot("dressed");
+        Portrait(child, "dressed");
         TakePhoto(child, "camera", ScreenPhoto.DressUpAlbum);
         Finish(child, "outfit-done");
         if (choice % 2 == 0)
@@ -63,16 +63,23 @@ internal static class DressMakeupRoads
         child.Tap($"Categories/{category}");
         child.Wait(1.5f);
         child.WaitForHint();
-        var carrying = child.Drag($"{part} panel/{item}");
-        if (category == 0)
-            carrying.To(new(60, -40)).Shot("close-up", afterSeconds: 0.8f).For(1);
-        (category == 0 ? child.Drag($"{part} panel/{item}") : carrying).To(Middle(child, $"Girl/{part}")).For(1.6f);
+
+        // A bare wrist or head has no picture of its own to aim at, so the child goes where the glove went.
+        var place = child.World.Camera.ToStage(child.Find($"Girl/{part}").Collider.Bounds.Centre);
+        var carrying = child.Drag($"{part} panel/{item}").To(place);
+        if (part == DressUpManager.Crown)
+            carrying.Shot("close-up", afterSeconds: 0.6f);
+        carrying.For(1.6f);
         child.Wait(0.7f);
-        child.Shot(part);
+        Portrait(child, part);
     }
 
-    /// <summary>Where the glove acts the drag out to.</summary>
-    private static Vec3 Middle(Child child, string target) => child.World.Camera.ToStage(child.Find(target).Collider.Bounds.Centre);
+    /// <summary>Takes a shot between her blinks.</summary>
+    private static void Portrait(Child child, string shot)
+    {
+        child.WaitUntil(() => !child.Sees("eyes-closed"));
+        child.Shot(shot);
+    }
 
     private static void BrowseWardrobe(Child child)
     {
@@ -82,10 +89,12 @@ internal static class DressMakeupRoads
             child.Wait(2.2f);
             Browse(child, $"{part} panel", taps: 2, first: "0", last: "5");
         }
-        child.Drag("shoes panel/1").To(new(-200, 300)).For(1.5f);
+        child.Tap("Categories/4");
+        child.Wait(2.2f);
+        child.Drag("bag panel/3").To(new(180, 300)).For(1.5f);
         child.Wait(2);
-        child.Expect(!child.Sees("Girl/shoes") && !child.Sees("outfit-done") && child.CanPress("shoes panel/1"), "Shoes that miss her feet go back to their place.");
-        child.Shot("missed");
+        child.Expect(!child.Sees("Girl/bag") && !child.Sees("outfit-done") && child.CanPress("bag panel/3"), "A bag that misses her hand goes back to its place.");
+        Portrait(child, "missed");
         child.LeaveBy("home", SceneNames.LevelChoice);
     }
 
@@ -104,13 +113,13 @@ internal static class DressMakeupRoads
     private static void PhotoShoot(Child child, int choice)
     {
         child.WaitForHint();
-        child.Shot("studio");
+        Portrait(child, "studio");
         Browse(child, "Backgrounds", taps: 2, first: "0", last: "5");
         Choose(child, $"Backgrounds/{choice}", "background");
         child.Expect(child.Find("Background").Image.Sprite?.Name == $"background-{choice}", "The background is the chosen one.");
         child.Tap("background-done");
         child.WaitForHint();
-        child.Shot("camera");
+        Portrait(child, "camera");
         TakePhoto(child, "CameraProp", ScreenPhoto.DressUpAlbum);
 
         child.WaitToSee("Frames");
@@ -134,13 +143,13 @@ internal static class DressMakeupRoads
     {
         child.Tap(tile);
         child.WaitForHint();
-        child.Shot(shot);
+        Portrait(child, shot);
     }
 
     private static void MakeUpFace(Child child, int choice)
     {
         child.WaitForHint();
-        child.Shot("mirror");
+        Portrait(child, "mirror");
         foreach (var (category, kind) in MakeUp.Index())
         {
             Colour(child, category, choice, shot: kind);
@@ -153,7 +162,7 @@ internal static class DressMakeupRoads
         child.Wait(1);
         child.WaitForHint();
         child.Expect(MakeUp.All(kind => child.Find($"kept {kind}").Renderer.Enabled), "Every colour has stayed on.");
-        child.Shot("made-up");
+        Portrait(child, "made-up");
         TakePhoto(child, "camera", ScreenPhoto.MakeUpAlbum);
         Finish(child, "done");
         child.LeaveBy(choice % 2 == 0 ? "next" : "replay", choice % 2 == 0 ? SceneNames.Level2 : SceneNames.MakeUp);
@@ -199,7 +208,7 @@ internal static class DressMakeupRoads
         child.WaitToSee("Lenses worn");
         child.Expect(child.Find("Lenses worn").Renderer.Sprite?.Name == "lens-1", "A tap puts lenses in.");
         child.WaitForHint();
-        child.Shot("tapped-lenses");
+        Portrait(child, "tapped-lenses");
         child.LeaveBy("home", SceneNames.LevelChoice);
     }
 

@@ -51,6 +51,9 @@ internal static class Boutique
         kit.Cues.Always(() => blink.Enabled = sway.Enabled && Pointer.Held?.Find<Button>() is null);
     }
 
+    /// <summary>Poses something on every frame, after the sequences and tweens that it follows. A cue runs before them, and would show a frame late.</summary>
+    public static void Follow(SceneObject owner, Action pose) => owner.Playing(new Clip(1, loops: true).Pose(_ => pose()));
+
     /// <summary>An item that was caught on its way home would take that spot for its home, so it can't be.</summary>
     public static void LetItGetHome(SceneKit kit, SceneObject item)
     {

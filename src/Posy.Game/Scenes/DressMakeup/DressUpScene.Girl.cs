@@ -55,7 +55,6 @@ public sealed partial class DressUpScene
         ];
         var named = parts.ToDictionary(part => part.Name);
         named[DressUpManager.Dress].Renderer.Sprite = KitArt.ForGirl("dress-makeup/body")["play-dress"];
-        named[DressUpManager.Earrings].Renderer.Sprite = girl.Art["earrings"];
         AddPair(named[DressUpManager.Gloves]);
         AddPair(named[DressUpManager.Shoes]);
         Grow(named[DressUpManager.Tail], Dresses["tail"]);

@@ -3,7 +3,7 @@ namespace Posy.Game.Scenes.DressMakeup;
 // The photo shoot. The chosen background fills the stage, and then shrinks with the girl into a print that takes the frame.
 public sealed partial class DressUpScene
 {
-    private const int PrintLayer = Layers.Backdrop + 2, EffectLayer = OverHerHair + 1, FrameLayer = EffectLayer + 1;
+    private const int PrintLayer = Layers.Backdrop + 2, EffectLayer = PrintLayer + 1, FrameLayer = OverHerHair + 1;
 
     /// <summary>Under the trays' parent, where a tray is wholly below the stage.</summary>
     private static readonly Vec3 OffTheFoot = DressUpManager.GridBelow + new Vec3(0, -30);
@@ -45,16 +45,17 @@ public sealed partial class DressUpScene
         return tray.Object;
     }
 
+    /// <summary>It floats behind her, and so never covers her face.</summary>
     private static ParticleEffect AddEffect(SceneObject print, Sprite picture) => print.AddChild(picture.Name).OnLayer(EffectLayer).Add(new ParticleEffect(new(picture)
     {
-        Burst = 10,
-        Rate = 4,
+        Burst = 18,
+        Rate = 9,
         Seconds = float.PositiveInfinity,
         Area = Box.Sized(600, 1000, new(0, -70)),
         Life = (2, 3),
         Speed = (25, 55),
         Direction = (75, 105),
-        Size = (0.5f, 1.1f),
+        Size = (0.7f, 1.3f),
         Spin = 14,
     }));
 
@@ -66,12 +67,12 @@ public sealed partial class DressUpScene
         kit.Backdrop.Renderer.Enabled = false;
         kit.Cues.When(() => !girl.Object.Get<Animator>().Enabled, () => print.Renderer.Enabled = true, after: 1);
         kit.Cues.When(() => manager.blackPanel.IsShown, manager.LevelDoneBtn2.Parent!.Show);
-        girl.Object.Playing(new Clip(1, loops: true).Pose(_ =>
+        Boutique.Follow(girl.Object, () =>
         {
             var size = girl.Object.LocalScale.X;
             print.LocalPosition = new(0, PrintHeight(girl.Object.LocalPosition.Y, size));
             print.Scaled(manager.frame.Image.Zoom = size / Drag3.FullLengthScale);
-        }));
+        });
 
         kit.Guide.Tap(manager.LevelDoneBtn2);
         kit.Guide.Tap(manager.EffectDone);
@@ -89,6 +90,7 @@ public sealed partial class DressUpScene
         parts[DressUpManager.Dress].Renderer.Sprite = manager.UpperDressImages[outfit.Dress];
         parts[DressUpManager.Crown].Renderer.Sprite = manager.CrownImages[outfit.Crown];
         parts[DressUpManager.Necklace].Renderer.Sprite = manager.NecklaceImages[outfit.Jewels];
+        parts[DressUpManager.Earrings].Renderer.Sprite = manager.EarRingImages[outfit.Jewels];
         (manager.Shoes1Object.Sprite, manager.Shoes2Object.Sprite) = (manager.Shoes1Images[outfit.Shoes], manager.Shoes2Images[outfit.Shoes]);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class DressUpScene
         new(DressUpManager.Necklace, "lilac", Accessories.All("necklace-"), Emblem: 1),
         new(DressUpManager.Bag, "peach", Accessories.All("bag-"), Emblem: 1),
         new(DressUpManager.Gloves, "rose", Accessories.All("icon-glove-")),
-        new(DressUpManager.Bracelet, "mint", Accessories.All("icon-bracelet-"), Emblem: 1),
+        new(DressUpManager.Bracelet, "mint", Accessories.All("icon-bracelet-"), Emblem: 3),
         new(DressUpManager.Shoes, "sky", Accessories.All("icon-shoe-")),
         new(DressUpManager.Wings, "butter", [Dresses["wings"]]),
         new(DressUpManager.Tail, "lilac", [Dresses["tail"]]),
@@ -71,11 +71,16 @@ public sealed partial class DressUpScene
         var picture = item.AddImage(sprite).Fitted(ItemPicture).Image;
         item.With(new BoxCollider(Box.Sized(Boutique.ItemWidth, Boutique.ItemWidth)) { Pressable = true }).With(drag);
         Boutique.LetItGetHome(kit, item);
+
+        // In the hand only the stand-in is seen. An item that missed flies home; one that she now wears is simply there again.
+        var isWorn = false;
         kit.Cues.Always(() =>
         {
             picture.Enabled = !drag.IsHeld;
             if (drag.IsHeld)
-                (proxy.Renderer.Zoom, proxy.Renderer.Offset) = (picture.Zoom * CarriedZoom, picture.Offset * CarriedZoom);
+                (proxy.Renderer.Zoom, proxy.Renderer.Offset, isWorn) = (picture.Zoom * CarriedZoom, picture.Offset * CarriedZoom, !proxy.Renderer.Enabled);
+            else if (drag.isDone && isWorn)
+                item.LocalPosition = drag.startPos;
         });
         return item;
     }
@@ -88,6 +93,9 @@ public sealed partial class DressUpScene
         kit.Cues.When(() => manager.ApplyEffect.IsPlaying, done.Show);
         kit.Cues.Whenever(() => manager.ApplyEffect.IsPlaying, Smile);
         kit.Cues.Whenever(() => wings.Enabled, new AudioSource(DressMakeupSounds.Flutter).Play);
+
+        var glow = controls.AddImage(KitArt.Interface["halo"]).Fitted(190).OnLayer(Layers.Interface - 1).Image;
+        kit.Cues.Always(() => (glow.Enabled, glow.Object.LocalPosition) = (manager.hideButton.IsShown, manager.ToolGrid.Child(manager.GridNumber).LocalPosition));
 
         foreach (var (i, panel) in manager.DecoGrid.Index())
         {

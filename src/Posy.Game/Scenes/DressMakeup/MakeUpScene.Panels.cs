@@ -20,8 +20,8 @@ public sealed partial class MakeUpScene
     /// <summary>What the colour buttons of a category show.</summary>
     private static Sprite[] Swatches(int category) => category switch
     {
-        MakeUpManager.Lipstick or MakeUpManager.GlowLips => InEachShade(Kinds[category].Name),
-        MakeUpManager.Blush or MakeUpManager.EyeShadow => InEachShade($"icon-{Kinds[category].Name}"),
+        MakeUpManager.Lipstick => InEachShade(Kinds[category].Name),
+        MakeUpManager.Blush or MakeUpManager.EyeShadow or MakeUpManager.GlowLips => InEachShade($"icon-{Kinds[category].Name}"),
         MakeUpManager.Drawing => Art.All("motif-"),
         _ => Art.All($"icon-{Kinds[category].Name}-"),
     };

@@ -73,7 +73,7 @@ public sealed partial class MakeUpScene
 
         Boutique.KeepEyesOpenForPhotos(kit, girl);
         kit.Cues.When(() => kit.FullScreenEffect.IsPlaying || manager.LensImage.Sprite is not null, done.Show);
-        kit.Cues.Always(ShowFace);
+        Boutique.Follow(girl.Object, ShowFace);
         foreach (var category in Enumerable.Range(0, Kinds.Length))
             DirectApplicator(category);
         AddHints(categories, done);
