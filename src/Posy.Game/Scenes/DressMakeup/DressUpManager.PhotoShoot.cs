@@ -132,10 +132,10 @@ public sealed partial class DressUpManager
     private IEnumerable<Wait> picWait()
     {
         CurrentGirl.Disable<Animator>();
-        fullScreenEffect.Play();
 
-        // This frame is the one that is saved, so the flash waits until it has been.
+        // This frame is the one that is saved, so the confetti and the flash wait until it has been.
         yield return Wait.EndOfFrame;
+        fullScreenEffect.Play();
         flash.Show();
         yield return Wait.Seconds(0.1f);
         flash.Hide();
