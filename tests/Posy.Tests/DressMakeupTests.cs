@@ -44,6 +44,15 @@ public class DressMakeupTests
     }
 
     [Fact]
+    public void Each_glove_takes_its_picture_from_the_list_with_the_other_number()
+    {
+        using var child = OpenCategory(SceneNames.DressUp, 5);
+        child.Drag("Gloves panel/2").Onto("Girl/Dress");
+        Assert.Equal((Wardrobe.Gloves2Images[2], Wardrobe.Gloves1Images[2]), (Wardrobe.Glove1Object.Sprite, Wardrobe.Glove2Object.Sprite));
+        Assert.Equal("play-dress", child.Find("Girl/Dress").Renderer.Sprite!.Name);
+    }
+
+    [Fact]
     public void A_category_opened_during_the_last_ones_preview_gets_a_whole_one_and_closing_rewinds_both()
     {
         using var child = new Child(SceneNames.DressUp);
