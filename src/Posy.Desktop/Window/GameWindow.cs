@@ -11,8 +11,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestSide = 240;
 
     private readonly IPainter painter;
+    private readonly StuckButton stuckButton = new();
     private readonly SDL_Window* window;
     private Orientation orientation;
+    private int scenesOpened;
 
     /// <summary>The size we last gave the window; any other size is the player's.</summary>
     private (int Width, int Height) ownSize;
@@ -20,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     public GameWindow(SceneDefinition firstScene, bool software, ILog log, bool waitsForDisplay = true)
     {
+        NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Looking for a Wayland display that is not there writes an error line of its own.
@@ -74,6 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
             TurnFor(world.Scene);
         if (PixelSize is ( > 0, > 0) and var (width, height))
             painter.Paint(world, width, height);
+        if (scenesOpened != world.ScenesOpened)
+            NativeHeap.GiveBack();
+        scenesOpened = world.ScenesOpened;
     }
 
     /// <summary>Passes on what has happened; false once the player has closed the window.</summary>
@@ -92,6 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     world.Input.Release();
+                    stuckButton.Forget();
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     world.Input.Move(ToStage(world, happening.motion.x, happening.motion.y));
@@ -104,6 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     world.Input.Cancel();
+                    stuckButton.Suspect();
                     ForegroundChanged?.Invoke(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
@@ -111,6 +119,8 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
             }
         }
+        if (stuckButton.MissedPress(window) is var (x, y))
+            world.Input.Press(ToStage(world, x, y));
         return true;
     }
 
