@@ -2,9 +2,9 @@ namespace Posy.Game.Scenes.PetPlayground;
 
 public sealed partial class PlaygroundScene
 {
-    private static readonly Vec3[] CatchingSpots = [new(-3.9f, -0.75f), new(3, -0.8f), new(1.7f, -0.4f), new(-3.3f, -1.1f), new(2.4f, -1.1f)];
+    private static readonly Vec3[] CatchingSpots = [new(-3.9f, -0.75f), new(3, -0.8f), new(2.6f, -0.35f), new(-3.3f, -1.1f), new(2.8f, -1.3f)];
     private static readonly Vec3 OnEitherToy = new(0.25f, -2.35f);
-    private static readonly Vec3 TryAgainPlace = new(1.85f, -0.95f);
+    private static readonly Vec3 TryAgainPlace = new(0.1f, 0.3f);
 
     /// <param name="grip">The side of its box, which must still fit a finger when the toy is far away.</param>
     private SceneObject AddToy(string name, Sprite picture, Vec3 rest, float scale, float zoom, float grip)

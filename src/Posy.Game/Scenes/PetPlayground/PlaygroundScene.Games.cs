@@ -10,7 +10,7 @@ public sealed partial class PlaygroundScene
     private static readonly Vec3 HoldButtonPlace = new(368, -248);
     private static readonly Vec3 RopeAxle = new(PlayManager.AtTheRope.X, -1.6f);
     private static readonly Vec3 PoleReach = new(2.56f, 0);
-    private static readonly Vec3 BoomboxPlace = new(0.95f, -3);
+    private static readonly Vec3 BoomboxPlace = new(1.1f, -3);
     private static readonly Vec3 SpeakerPlace = new(0.96f, 0.74f);
     private static readonly Vec3 PianoPlace = new(1.55f, -1.95f);
 
@@ -19,9 +19,9 @@ public sealed partial class PlaygroundScene
 
     private static Sprite[] Notes => Toys.All("note-");
 
-    private SceneObject AddHoldButton(string name, Sprite picture, string tone, Action press, Action release)
+    private SceneObject AddHoldButton(string name, Sprite picture, Action press, Action release)
     {
-        var button = kit.Canvas.AddPictureButton(name, picture, tone, HoldButtonPlace, click: null).Scaled(HoldButtonScale).Held(press, release).PoppingIn();
+        var button = kit.Canvas.AddPictureButton(name, picture, "butter", HoldButtonPlace, click: null).Scaled(HoldButtonScale).Held(press, release).PoppingIn();
         AddGlow(button, "idle", size: 0.72f).SiblingIndex = 0;
         return button.Hidden();
     }
@@ -76,7 +76,7 @@ public sealed partial class PlaygroundScene
         Colour[] lights = [Palette.Rose, Palette.Butter, Palette.Lilac, Palette.Peach];
         foreach (var (i, colour) in lights.Index())
         {
-            var (beam, lean) = (disco.Draw(Games["beam"], new(0, 1)).OnLayer(BehindThePet - 1), 54 - (i * 30));
+            var (beam, lean) = (disco.Draw(Games["beam"], new(0, 1)).OnLayer(Layers.Backdrop + 1), 54 - (i * 30));
             beam.Renderer.Colour = colour;
             beam.Playing(new Clip(1.44f, loops: true).Turn(beam, (0, lean), (0.72f, lean + (i % 2 == 0 ? -22 : 22)), (1.44f, lean)));
         }

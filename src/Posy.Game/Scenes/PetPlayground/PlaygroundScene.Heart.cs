@@ -46,7 +46,7 @@ public sealed partial class PlaygroundScene
 
         // New bubbles keep coming out of the ring, so that is where to tap.
         var popHint = Glove.Add(Play.BubbleTool, "PopHint", WandRing);
-        kit.Cues.When(() => Pointer.Held?.Tag == Tags.Glitter, popHint.Hide);
+        kit.Cues.Always(() => popHint.SetShown(tour.IsNew(Activity.Heart)));
         kit.Guide.Drag(Play.HeartTool, Pet.Object, when: () => tour.IsNew(Activity.Heart) && !Play.BubbleTool.IsShown);
     }
 }

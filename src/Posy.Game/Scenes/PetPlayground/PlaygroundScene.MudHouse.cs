@@ -5,9 +5,9 @@ public sealed partial class PlaygroundScene
     private const int Houses = 3;
 
     private static readonly string[] HouseLayers = ["walls", "roof", "trim"];
-    private static readonly Vec3 SitePlace = new(-1.35f, -2.55f);
+    private static readonly Vec3 SitePlace = new(-1.5f, -2.55f);
     private static readonly Vec3 MiddleOfTheHouse = SitePlace + new Vec3(0, 1.3f);
-    private static readonly Vec3 HouseGridPlace = new(250, 158);
+    private static readonly Vec3 HouseGridPlace = new(238, 162);
     private static readonly Vec3 BucketLip = new(-0.54f, 0.42f);
 
     /// <summary>Clear of the brush where it comes in and waits, or it would paint by itself.</summary>
@@ -55,7 +55,7 @@ public sealed partial class PlaygroundScene
     private Slider AddProgressBar()
     {
         var bar = kit.AddProgressBar();
-        bar.Object.LocalPosition = new(-210, 196);
+        bar.Object.LocalPosition = new(-232, 200);
         return bar;
     }
 
@@ -74,10 +74,10 @@ public sealed partial class PlaygroundScene
         return tool;
     }
 
-    private SceneObject AddBucket(SceneObject site, string name, string filling, Sprite splash, float zoom)
+    private SceneObject AddBucket(SceneObject site, string name, string filling, Sprite splash, float reach)
     {
         var bucket = AddSiteTool(site, name, Site[$"{filling}-bucket"], PlayManager.ToolsWaiting);
-        var pouring = bucket.AddChild("pouring", BucketLip).Turned(-PlayManager.BucketTilt).Scaled(zoom).Hidden();
+        var pouring = bucket.AddChild("pouring", BucketLip).Turned(-PlayManager.BucketTilt).Scaled(reach).Hidden();
         pouring.SiblingIndex = 0;
         var stream = pouring.Draw(Site[$"{filling}-stream"]);
         var splashes = Effects.Stream(pouring, "splashes", new(-0.6f, -1.8f), Splashes(splash));

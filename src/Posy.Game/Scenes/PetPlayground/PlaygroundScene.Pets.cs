@@ -10,34 +10,41 @@ public sealed partial class PlaygroundScene
     /// <summary>From the point that the rules move a pet by, down to its feet.</summary>
     private const float LegLength = 1.45f;
 
-    private static readonly Vec3[] CardPlaces = [new(-2.45f, -0.35f), new(2.45f, -0.35f)];
-    private static readonly Vec3 OnItsCard = new(0.25f, -0.62f);
+    private static readonly Vec3[] CardPlaces = [new(-2.7f, -0.35f), new(2.7f, -0.35f)];
+    private static readonly Vec3 Tummy = new(0.3f, -1.25f);
+    private static readonly Vec3 OnItsCard = new(0.3f, -0.5f);
 
     /// <summary>Where the second pet watches from in the activities that give it no place.</summary>
-    private static readonly Dictionary<Activity, Vec3> Watching = new()
+    private static readonly Dictionary<Activity, Vec3> SecondWatches = new()
     {
-        [Activity.Ball] = new(2, -1),
-        [Activity.Plant] = new(-3.9f, -1.2f),
+        [Activity.Ball] = new(2.8f, -1),
+        [Activity.Plant] = new(-4.1f, -1.1f),
         [Activity.Piano] = new(1.3f, 0.05f),
-        [Activity.Spring] = new(2.3f, -0.5f),
-        [Activity.MudHouse] = new(-4.3f, -0.4f),
+        [Activity.Spring] = new(2.6f, -0.4f),
+        [Activity.MudHouse] = new(-4.5f, -0.3f),
     };
 
-    /// <summary>Where the first pet goes when the second takes the left of the lawn.</summary>
-    private static readonly Vec3 OutOfTheWay = new(3.3f, -0.24f);
+    /// <summary>Where the first pet watches from when the second would stand right in front of it.</summary>
+    private static readonly Dictionary<Activity, Vec3> FirstWatches = new()
+    {
+        [Activity.Frisbee] = new(3.5f, -0.24f),
+        [Activity.Rope] = new(3.3f, -0.24f),
+        [Activity.Music] = new(3.5f, -0.1f),
+        [Activity.Heart] = new(-3.3f, -0.4f),
+    };
 
+    private readonly bool isFirstChosen = Device.Preferences.Get(PreferenceKeys.KittyNumber) == 1;
     private readonly PetFigure first;
     private readonly PetFigure second;
 
-    private static bool IsChosen => Device.Preferences.Get(PreferenceKeys.StartPlaying) == 1;
-    private static bool IsFirstChosen => Device.Preferences.Get(PreferenceKeys.KittyNumber) == 1;
-
-    private PetFigure Pet => IsFirstChosen ? first : second;
+    private PetFigure Pet => isFirstChosen ? first : second;
 
     private (PetFigure, PetFigure) AddPets()
     {
-        var parent = kit.World.AddChild("Pets");
-        return (AddPet(parent, 0, PlayManager.Kitty1Scale, isFriend: IsChosen && !IsFirstChosen), AddPet(parent, 1, PlayManager.Kitty2Scale, isFriend: IsChosen && IsFirstChosen));
+        var (parent, isChosen) = (kit.World.AddChild("Pets"), Device.Preferences.Get(PreferenceKeys.StartPlaying) == 1);
+        return (
+            AddPet(parent, 0, PlayManager.Kitty1Scale, isFriend: isChosen && !isFirstChosen),
+            AddPet(parent, 1, PlayManager.Kitty2Scale, isFriend: isChosen && isFirstChosen));
     }
 
     private static PetFigure AddPet(SceneObject parent, int number, float scale, bool isFriend)
@@ -56,16 +63,25 @@ public sealed partial class PlaygroundScene
     /// <summary>The pets themselves stand on the cards, so that the chosen one walks from there to the middle.</summary>
     private SceneObject AddPetChoice()
     {
-        var choice = kit.World.AddChild("Choice").OnLayer(Layers.Backdrop + 1);
+        var (choice, art) = (kit.World.AddChild("Choice").OnLayer(Layers.Backdrop + 1), Sheet.Load("pet-playground/cards"));
+
+        // The garden is bare where the list will cover it.
+        choice.Draw(art["garden-corner"]);
         foreach (var (number, place) in CardPlaces.Index())
-            choice.AddImage(Sheet.Load("pet-playground/cards")[$"card-{number}"], place, $"{number}").Zoomed(1.1f).AsButton(Play.SelectKityFirst).Pulsing(by: 1.025f);
-        kit.Guide.Tap(choice.Child(Chosen.Pet));
+        {
+            // It hangs from the pet's tummy, which is where the glove will point.
+            var card = choice.AddImage(art[$"card-{number}"], place + Tummy, $"{number}").Zoomed(1.1f);
+            card.Image.Offset = -Tummy;
+            card.AsButton(Play.SelectKityFirst).Pulsing(by: 1.02f);
+        }
+        kit.Guide.Tap(choice.Child($"{Chosen.Pet}"));
         return choice;
     }
 
     private void StagePets()
     {
         kit.Cues.Whenever(() => kit.FullScreenEffect.IsPlaying, Applaud);
+        kit.Cues.Whenever(() => Play.HitEffect.IsPlaying, Applaud);
         kit.Cues.Whenever(() => kit.Bank.CoinSound.IsPlaying && !Pointer.IsHeld, Applaud);
         kit.Cues.Always(() =>
         {
@@ -75,17 +91,18 @@ public sealed partial class PlaygroundScene
             first.Shadow.SetShown(!Play.spring.IsShown && !(Pet == first && Play.rope.IsShown));
             second.Shadow.SetShown(!Play.rope.IsShown);
         });
-        if (IsFirstChosen)
+        if (isFirstChosen)
             return;
 
         Play.Opened += activity =>
         {
-            if (Watching.TryGetValue(activity, out var place))
+            if (SecondWatches.TryGetValue(activity, out var place))
                 second.Object.SlideTo(place);
+
+            // After the activity's own steps, which park it.
+            if (FirstWatches.TryGetValue(activity, out var aside))
+                kit.Cues.After(0, () => first.Object.SlideTo(aside));
         };
-        kit.Cues.Whenever(
-            () => Play.Current is Activity.Frisbee or Activity.Music && first.Object.Position is { X: < 0, Y: > -2 },
-            () => first.Object.MoveLocalTo(OutOfTheWay, seconds: 0.9f, Ease.InOutSine));
     }
 
     private static void Dance(PetFigure pet, bool dances)

@@ -54,20 +54,22 @@ public sealed partial class PlaygroundScene
     private void StagePlant()
     {
         var (can, plant, waterings) = (Play.waterCatle, Play.Plant, 0f);
-        var (water, drag) = (can.Child(0), can.Get<ToolDrag>());
+        var (water, drag, arrows) = (can.Child(0), can.Get<ToolDrag>(), list.Arrows.Add(new CanvasGroup()));
         kit.Cues.Always(() =>
         {
             can.Image.Zoom = float.Lerp(CanZoomInTheList, 1, (can.LocalScale.X - PlayManager.CanScale) / (1 - PlayManager.CanScale));
-            water.Child(0).SetShown(IsWatering && can.LocalScale.X == 1);
+            water.Child(0).SetShown(IsWatering);
+            can.Image.Alpha = drag.isStop && !IsWatering ? 0.6f : 1;
             waterings += water.Child(0).IsActive ? Clock.Delta / PlayManager.WateringSeconds : 0;
 
             // The can hangs in the list even while it waters, and would be scrolled away with it.
-            list.View.Vertical &= !(IsWatering && can.LocalScale.X == 1);
-            list.Arrows.Get<CanvasGroup>().Interactable = list.View.Vertical;
-            if (!Play.isPlant && !drag.IsHeld)
-                can.LocalPosition = Vec3.Zero;
+            if (drag.isStop)
+                list.View.Vertical = !IsWatering;
+            arrows.Interactable = list.View.Vertical;
         });
-        list.Arrows.Add(new CanvasGroup());
+
+        // A can that was caught on its way back, and let go, would stay where it fell.
+        kit.Cues.Whenever(() => !Play.isPlant && !drag.IsHeld, () => (can.LocalPosition, list.View.Vertical) = (Vec3.Zero, true));
         AddFlowers(plant, () => waterings);
 
         // The pot stands where the other games are played.
@@ -103,7 +105,7 @@ public sealed partial class PlaygroundScene
         var butterfly = plant.Draw(Garden["butterfly"]).Turned(-15).Hidden();
         butterfly.Playing(new Clip(6, loops: true).Pose(time =>
         {
-            butterfly.LocalPosition = new(1.3f * MathF.Sin(time * MathF.Tau / 6), 2.3f + (0.3f * MathF.Sin(time * MathF.Tau / 3)));
+            butterfly.LocalPosition = new(0.8f + MathF.Sin(time * MathF.Tau / 6), 2.2f + (0.3f * MathF.Sin(time * MathF.Tau / 3)));
             butterfly.LocalScale = new(0.7f + (0.3f * MathF.Cos(time * MathF.Tau * 3)), 1, 1);
         }));
         kit.Cues.When(() => waterings() > 2.5f, butterfly.Show);

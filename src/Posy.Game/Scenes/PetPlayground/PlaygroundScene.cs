@@ -11,6 +11,7 @@ public sealed partial class PlaygroundScene
     private const int BehindThePet = 30, PetOrder = 30, BeforeThePet = 60;
 
     private static readonly Vec3 CoinBarPlace = new(-120, 296);
+    private static readonly Vec3 MiddleOfTheLawn = new(0.2f, -1.5f);
 
     private readonly SceneKit kit = new(KitArt.Backdrops["garden"]);
     private readonly Tray list;
@@ -55,12 +56,12 @@ public sealed partial class PlaygroundScene
             TryAgainText = AddTryAgain(),
 
             rope = AddRope(),
-            ropeButton = AddHoldButton("RopeButton", Toys["go-rope"], "sky", () => Play.StartJumping(), () => Play.StopJumping()),
+            ropeButton = AddHoldButton("RopeButton", Toys["go-rope"], () => Play.StartJumping(), () => Play.StopJumping()),
             spring = springPanel,
             SpringBottom = AddSpring(springPanel),
-            springButton = AddHoldButton("SpringButton", Toys["go-spring"], "butter", () => Play.StartSpring(), () => Play.StopSpring()),
+            springButton = AddHoldButton("SpringButton", Toys["go-spring"], () => Play.StartSpring(), () => Play.StopSpring()),
             MusicPlayer = kit.World.Draw(Games["boombox"], BoomboxPlace).OnLayer(BehindThePet).PoppingIn().Hidden(),
-            MusicButton = AddHoldButton("MusicButton", Toys["go-dance"], "butter", () => Play.StartMusic(), () => Play.StopMusic()),
+            MusicButton = AddHoldButton("MusicButton", Toys["go-dance"], () => Play.StartMusic(), () => Play.StopMusic()),
             MusicEffect = AddDisco(),
             Piano = piano,
             PianoButtonParent = AddKeys(piano),
@@ -78,8 +79,8 @@ public sealed partial class PlaygroundScene
             HouseWorking = site,
             housButton = AddTile(Activity.MudHouse, Site["go-house"], () => Play.EnableMudHouse()).Get<Button>(),
             mudLayer = AddMud(site),
-            MudBucket = AddBucket(site, MakingDrag.MudBucket, "mud", Site["clod"], zoom: 1),
-            WaterBucket = AddBucket(site, MakingDrag.WaterBucket, "water", KitArt.Effects["droplet"], zoom: 1.08f),
+            MudBucket = AddBucket(site, MakingDrag.MudBucket, "mud", Site["clod"], reach: 1),
+            WaterBucket = AddBucket(site, MakingDrag.WaterBucket, "water", KitArt.Effects["droplet"], reach: 1.08f),
             Digger = AddSiteTool(site, MakingDrag.Digger, Site["spade"], PlayManager.ToolsWaiting),
             tool = AddSiteTool(site, MakingDrag.Brush, Site["paintbrush"], PlayManager.BrushWaiting),
             FirstMudHand = Glove.Add(site, "FirstMudHand", SitePlace),
@@ -106,7 +107,7 @@ public sealed partial class PlaygroundScene
         StageHeart();
         StagePlant();
         StageMudHouse(houses);
-        tour.Lead(kit.Guide, manager, Pet.Object);
+        tour.Lead(kit.Guide, manager, kit.World.AddChild("lawn", MiddleOfTheLawn));
     }
 
     private SceneObject AddTile(Activity activity, Sprite picture, Action open)
@@ -142,15 +143,10 @@ public sealed partial class PlaygroundScene
     private static SceneObject MakeCoin()
     {
         var coin = new SceneObject("FlyingCoin").OnLayer(Layers.SmallEffects).PoppingIn();
-        coin.Draw(KitArt.Interface["halo"]).Zoomed(0.55f);
         var face = coin.Draw(Toys["coin"]);
         face.Playing(new Clip(PlayManager.CoinSeconds)
             .Move(face, (0, Vec3.Zero), (0.8f, new(-1.5f, 0.2f)), (PlayManager.CoinSeconds, Vec3.Zero))
-            .Pose(time =>
-            {
-                face.LocalScale = new(0.65f + (0.35f * MathF.Cos(time * MathF.Tau * 1.5f)), 1, 1);
-                coin.Child(0).LocalPosition = face.LocalPosition;
-            }));
+            .Pose(time => face.LocalScale = new(0.75f + (0.25f * MathF.Cos(time * MathF.Tau * 1.5f)), 1, 1)));
         return coin;
     }
 }
