@@ -11,10 +11,14 @@ public static class PlaygroundRoads
         new(SceneNames.Playground, "the list and the exits", ListAndExits),
     ];
 
+    /// <summary>The tile or tool of the list that opens an activity.</summary>
+    public static string EntryOf(Activity activity) =>
+        activity switch { Activity.Plant => MakingDrag.Can, Activity.Heart => MakingDrag.Heart, _ => $"go-{activity}" };
+
     /// <summary>Opens an activity from the list, scrolling to it first.</summary>
     public static void Open(Child child, Activity activity)
     {
-        child.Tap(activity switch { Activity.Plant => MakingDrag.Can, Activity.Heart => MakingDrag.Heart, _ => $"go-{activity}" });
+        child.Tap(EntryOf(activity));
         child.Wait(0.6f);
     }
 
