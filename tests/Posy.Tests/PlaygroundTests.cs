@@ -174,7 +174,7 @@ public class PlaygroundTests
         PlaygroundRoads.Play(child, Activity.MudHouse);
         child.Tap("HouseGrid/1");
         child.Drag(MakingDrag.Brush).On("house-1").Until(() => child.Sees("roof"));
-        child.Tap(MakingDrag.Brush);
+        child.Drag(MakingDrag.Brush, moving: true).For(0.1f);
         child.Tap("HouseGrid/2");
         child.Wait(5);
 

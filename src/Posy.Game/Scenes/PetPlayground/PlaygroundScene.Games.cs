@@ -12,7 +12,7 @@ public sealed partial class PlaygroundScene
     private static readonly Vec3 PoleReach = new(2.56f, 0);
     private static readonly Vec3 BoomboxPlace = new(1.1f, -3);
     private static readonly Vec3 SpeakerPlace = new(0.96f, 0.74f);
-    private static readonly Vec3 PianoPlace = new(1.55f, -1.95f);
+    private static readonly Vec3 PianoPlace = new(1.48f, -1.9f);
 
     /// <summary>Placed so that the pet is still on top of it when the rules set it down.</summary>
     private static readonly Vec3 SpringPlace = PlayManager.AfterTheSpring - PlayManager.OnTheSpring;
@@ -44,7 +44,7 @@ public sealed partial class PlaygroundScene
             cord.Sprite = turns[(int)(share * turns.Length) % turns.Length];
             cord.SortingOrder = share < 0.5f ? BeforeThePet : BehindThePet;
             foreach (var flower in flowers)
-                flower.Turned(share * 360);
+                flower.LocalRotation = new(0, 0, share * 360);
         }
 
         const float Seconds = 2 * PlayManager.SkipSeconds;

@@ -15,7 +15,10 @@ public sealed partial class PlaygroundScene
 
     /// <summary>The bricks that digging makes of the mud, in the order they appear.</summary>
     private static readonly Vec3[] Bricks =
-        [new(-1.04f, -0.2f), new(1.04f, -0.2f), new(-0.35f, -0.26f), new(0.35f, -0.26f), new(-0.7f, 0.15f), new(0.7f, 0.15f), new(0, 0.12f), new(-0.35f, 0.51f), new(0.35f, 0.51f), new(0, 0.88f)];
+    [
+        new(-1.04f, -0.2f), new(1.04f, -0.2f), new(-0.35f, -0.26f), new(0.35f, -0.26f),
+        new(-0.7f, 0.15f), new(0.7f, 0.15f), new(0, 0.12f), new(-0.35f, 0.51f), new(0.35f, 0.51f), new(0, 0.88f),
+    ];
 
     private static Sheet Site => Sheet.Load("pet-playground/mud-house");
 

@@ -16,6 +16,9 @@ public sealed partial class PlaygroundScene
     private static readonly (string Picture, float Lean, float Size, int Watering)[] Flowers =
         [("flower-1", 30, 0.62f, 1), ("flower-2", -32, 0.66f, 1), ("flower-0", 0, 0.95f, 0)];
 
+    /// <summary>How often the plant has been watered; it rises while the water runs.</summary>
+    private float waterings;
+
     private static Sheet Garden => Sheet.Load("pet-playground/plant");
 
     private static bool IsWatering => Play.Plant.IsActive && Play.waterCatle.Get<ToolDrag>().isStop;
@@ -53,7 +56,7 @@ public sealed partial class PlaygroundScene
 
     private void StagePlant()
     {
-        var (can, plant, waterings) = (Play.waterCatle, Play.Plant, 0f);
+        var (can, plant) = (Play.waterCatle, Play.Plant);
         var (water, drag, arrows) = (can.Child(0), can.Get<ToolDrag>(), list.Arrows.Add(new CanvasGroup()));
         kit.Cues.Always(() =>
         {
@@ -70,7 +73,7 @@ public sealed partial class PlaygroundScene
 
         // A can that was caught on its way back, and let go, would stay where it fell.
         kit.Cues.Whenever(() => !Play.isPlant && !drag.IsHeld, () => (can.LocalPosition, list.View.Vertical) = (Vec3.Zero, true));
-        AddFlowers(plant, () => waterings);
+        AddFlowers(plant);
 
         // The pot stands where the other games are played.
         Play.Opened += activity =>
@@ -86,19 +89,19 @@ public sealed partial class PlaygroundScene
         kit.Guide.Drag(can, plant, when: () => tour.IsNew(Activity.Plant));
     }
 
-    private void AddFlowers(SceneObject plant, Func<float> waterings)
+    private void AddFlowers(SceneObject plant)
     {
         var sprout = plant.Draw(Garden["sprout"], Soil);
-        kit.Cues.Always(() => sprout.Scaled(1 - Easing.SmoothStep(waterings() * 3)));
+        kit.Cues.Always(() => sprout.LocalScale = Vec3.All(1 - Easing.SmoothStep(waterings * 3)));
         foreach (var (picture, lean, size, watering) in Flowers)
         {
             var stalk = plant.Draw(Garden["stalk"], Soil).Turned(lean);
             var flower = stalk.Draw(Garden[picture], StalkTop).Turned(-lean / 2);
             kit.Cues.Always(() =>
             {
-                var growth = waterings() - watering;
-                stalk.Scaled(size * Ease.OutQuad.At(growth / 0.7f));
-                flower.Scaled(0.25f + (0.75f * Ease.OutBack.At((growth - 0.45f) / 0.45f)));
+                var growth = waterings - watering;
+                stalk.LocalScale = Vec3.All(size * Ease.OutQuad.At(growth / 0.7f));
+                flower.LocalScale = Vec3.All(0.25f + (0.75f * Ease.OutBack.At((growth - 0.45f) / 0.45f)));
             });
         }
 
@@ -108,6 +111,6 @@ public sealed partial class PlaygroundScene
             butterfly.LocalPosition = new(0.8f + MathF.Sin(time * MathF.Tau / 6), 2.2f + (0.3f * MathF.Sin(time * MathF.Tau / 3)));
             butterfly.LocalScale = new(0.7f + (0.3f * MathF.Cos(time * MathF.Tau * 3)), 1, 1);
         }));
-        kit.Cues.When(() => waterings() > 2.5f, butterfly.Show);
+        kit.Cues.When(() => waterings > 2.5f, butterfly.Show);
     }
 }

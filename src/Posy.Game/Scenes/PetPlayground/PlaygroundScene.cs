@@ -8,7 +8,7 @@ public sealed partial class PlaygroundScene
     public static SceneDefinition Definition { get; } = new(SceneNames.Playground, Orientation.Landscape, Colour.Hex(0xB4E6FA), () => new PlaygroundScene().Build());
 
     // On the lawn, from the back: the other pet, what stands between the two, the chosen pet, what stands before it.
-    private const int BehindThePet = 30, PetOrder = 30, BeforeThePet = 60;
+    private const int BehindThePet = 28, PetOrder = 30, BeforeThePet = 60;
 
     private static readonly Vec3 CoinBarPlace = new(-120, 296);
     private static readonly Vec3 MiddleOfTheLawn = new(0.2f, -1.5f);
