@@ -175,6 +175,7 @@ public class PlaygroundTests
         child.Tap("HouseGrid/1");
         child.Drag(MakingDrag.Brush).On("house-1").Until(() => child.Sees("roof"));
         child.Drag(MakingDrag.Brush, moving: true).For(0.1f);
+        child.Wait(1);
         child.Tap("HouseGrid/2");
         child.Wait(5);
 
