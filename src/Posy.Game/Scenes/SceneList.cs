@@ -12,6 +12,7 @@ public static class SceneList
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
         PetPlayground.PlaygroundScene.Definition,
+        Room.RoomScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,
