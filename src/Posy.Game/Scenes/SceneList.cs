@@ -13,6 +13,8 @@ public static class SceneList
         Menus.ConsentScene.Definition,
         DressMakeup.DressUpScene.Definition,
         DressMakeup.MakeUpScene.Definition,
+        PetPlayground.PlaygroundScene.Definition,
+        Room.RoomScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,

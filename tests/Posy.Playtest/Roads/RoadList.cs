@@ -7,6 +7,8 @@ public static class RoadList
         .. MenuRoads.All,
         .. AdvertRoads.All,
         .. DressMakeupRoads.All,
+        .. PlaygroundRoads.All,
+        .. RoomRoads.All,
         .. WashroomRoads.All,
     ];
 
