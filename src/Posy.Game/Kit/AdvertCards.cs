@@ -13,7 +13,7 @@ public static class AdvertCards
     public static SceneObject AddFullScreen(SceneObject canvas, int number, Action close)
     {
         var advert = canvas.AddChild("Advert").OnLayer(Order);
-        advert.AddVeil(Palette.Ink.Faded(0.6f));
+        advert.AddVeil(Palette.Dusk);
         var card = advert.AddChild("card");
         var frame = number % 2 == 0 ? AddSalon(card, girl: (1 + (number / 2)) % Chosen.Girls) : AddGarden(card, pet: number / 2 % Chosen.Pets);
         var button = advert.AddRoundButton(Buttons.CloseName, default, close).Scaled(1.35f).OnLayer(InFront).Pulsing(by: 1.06f);

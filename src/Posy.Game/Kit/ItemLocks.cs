@@ -49,7 +49,7 @@ public static class ItemLocks
     private static SceneObject AddCard(SceneKit kit, string name, Sprite picture, float height)
     {
         var panel = kit.Canvas.AddChild(name).OnLayer(Layers.Panels).Hidden();
-        panel.AddVeil(Palette.Ink.Faded(0.3f));
+        panel.AddVeil(Palette.Dusk);
         var card = panel.AddImage(KitArt.Interface["panel"]).PoppingIn();
         card.AddImage(picture, new(0, height)).Fitted(240);
         return card;
