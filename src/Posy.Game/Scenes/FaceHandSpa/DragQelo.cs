@@ -5,7 +5,7 @@ public sealed class DragQelo : ToolDrag
 {
     public const string Jug = "WaterJug", Dropper = "DropTool", Petal = "fowerPatel", FrontHand = "FrontHandMove";
     public const string Soap = "Soap", Shower = "shower", Towel = "towel", MaskTip = "maskToolCollider", Cotton = "cotton", SpotTool = "spotTool";
-    public const string WaxTip = "waxToolCollider", Rinse = "shower11", StripTool = "stripTool", StripRoller = "stripCollider";
+    public const string WaxTip = "waxToolCollider", Rinse = "shower11", StripTool = "stripTool";
     public const string Remover = "DamageNailTool", Cutter = "NailCutter", Filer = "nailfiler", Oil = "OilBottle", MassageHand = "MassageHand";
     public const string GelBottle = "gelBottle", Brush = "brush", BrushTip = "BBrushCollider", GelFiler = "nailfiler4", Machine = "Machine";
     public const string Bowl = "Bowl", MassageTarget = "DummyCollider", Gel = "circle", GelNail = "NormalNail";
