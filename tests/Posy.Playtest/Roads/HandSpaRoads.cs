@@ -6,10 +6,20 @@ namespace Posy.Playtest.Roads;
 
 internal static class HandSpaRoads
 {
+    /// <summary>Everything that can be offered before the lamp, and what it is used on.</summary>
+    private static readonly (string Target, string[] Tools)[] Uses =
+    [
+        (DragQelo.Bowl, [DragQelo.Jug, DragQelo.Dropper, DragQelo.Petal, "HandButton", "SteamerButton"]),
+        ("face", [DragQelo.Soap, DragQelo.Shower, DragQelo.Towel, "MaskBrush", DragQelo.Cotton, DragQelo.SpotTool]),
+        ("arm", ["Spatula", DragQelo.StripTool, Drag3.StripRubber, DragQelo.Rinse, DragQelo.Remover, DragQelo.Filer, DragQelo.Oil, DragQelo.MassageHand]),
+        ("Strips", [.. Enumerable.Range(0, Level1ManagerQelo.Strips).Select(strip => $"strip-{strip}")]),
+        ("Desk", [DragQelo.GelBottle, DragQelo.Brush, DragQelo.Cutter, DragQelo.GelFiler]),
+    ];
+
     public static IEnumerable<Road> All =>
     [
-        new(SceneNames.HandSpa, "rinse and nails", child => Visit(child, RinseAndNails)),
-        new(SceneNames.HandSpa, "strips", child => Visit(child, Strips), (PreferenceKeys.CurrentGirl, 2)),
+        new(SceneNames.HandSpa, "rinse and nails", child => Visit(child, RinseAndNails)) { AfterMonkey = Finish },
+        new(SceneNames.HandSpa, "strips", child => Visit(child, Strips), (PreferenceKeys.CurrentGirl, 2)) { AfterMonkey = Finish },
         Exits.Leaving(SceneNames.HandSpa, "home", SceneNames.LevelChoice),
     ];
 
@@ -24,6 +34,30 @@ internal static class HandSpaRoads
         takeOffWax(child);
         Massage(child);
         Gel(child);
+    }
+
+    /// <summary>From wherever the visit has got to, using whatever is offered leads to the lamp.</summary>
+    private static void Finish(Child child)
+    {
+        for (var turns = 0; !child.CanPress(DragQelo.Machine); turns++)
+        {
+            child.Expect(turns < 100, "The visit has come to a dead end.");
+            child.Wait(2);
+            foreach (var (target, name) in Uses.SelectMany(use => use.Tools.Select(tool => (use.Target, tool))))
+            {
+                if (!child.CanPress(name) || child.Find(name).Tag == Tags.Strip2)
+                    continue;
+                var end = child.World.Frame + (40 * Clock.FramesPerSecond);
+                var gesture = child.Drag(name, moving: true);
+                var tool = Pointer.Held!;
+                if (name == "HandButton")
+                    child.LetGo();
+                else if (name == "SteamerButton")
+                    gesture.For(10);
+                else
+                    gesture.Over(target).Until(() => !Guide.IsUsable(tool) || child.World.Frame > end);
+            }
+        }
     }
 
     /// <summary>Waits until a tool is offered and the glove has shown its use, and picks it up.</summary>
@@ -70,7 +104,7 @@ internal static class HandSpaRoads
 
     private static void MaskAndSpots(Child child)
     {
-        Pick(child, "MaskBrush").Over("face").Shot("spreading", afterSeconds: 4.5f).UntilSpent();
+        Pick(child, "MaskBrush").Over("face").Shot("spreading", afterSeconds: 5.6f).UntilSpent();
         child.Wait(1.8f);
         child.Expect(child.Sees("cucumbers") && !child.CanPress(DragQelo.Cotton), "The mask has to set.");
         child.Shot("resting");

@@ -4,7 +4,7 @@ namespace Posy.Game.Scenes.FaceHandSpa;
 public sealed partial class HandSpaScene
 {
     private static readonly Vec3 BowlPlace = new(-1, -2.1f);
-    private static readonly Vec3 ButtonPlace = new(0, -440);
+    private static readonly Vec3 ButtonPlace = new(0, -420);
 
     /// <summary>Where the petals float, in the bowl.</summary>
     private static readonly Vec3[] Afloat = [new(-1.3f, 0.26f), new(1.3f, 0.24f), new(-0.62f, 0.12f), new(0.66f, 0.12f), new(0, 0.3f)];
@@ -12,6 +12,16 @@ public sealed partial class HandSpaScene
     private readonly SceneObject jug;
 
     private static Vec3 AtTheTable => Eye + new Vec3(0, 1.75f);
+
+    private static SceneObject AddWisps(SceneObject bowl, string name, float rate, float speed) => Effects.Stream(bowl, name, new(0, 0.8f), new(Tools["wisp"])
+    {
+        Rate = rate,
+        Area = Box.Sized(280, 20),
+        Life = (1.3f, 1.8f),
+        Speed = (speed * 0.8f, speed * 1.2f),
+        Direction = (80, 100),
+        Size = (0.8f, 1.3f),
+    }).OnLayer(TableLayer + 5);
 
     private SceneObject AddTable()
     {
@@ -69,11 +79,11 @@ public sealed partial class HandSpaScene
     }
 
     private SceneObject AddHandButton() =>
-        kit.Canvas.AddPictureButton("HandButton", Tools["hand-icon"], "peach", ButtonPlace, () => manager.ShowHand()).Scaled(1.6f).PoppingIn().Hidden();
+        kit.Canvas.AddPictureButton("HandButton", Tools["hand-icon"], "peach", ButtonPlace, () => manager.ShowHand()).Scaled(1.8f).PoppingIn().Hidden();
 
     private SceneObject AddSteamerButton()
     {
-        var button = kit.Canvas.AddPictureButton("SteamerButton", Tools["steam-icon"], "mint", ButtonPlace, click: null).Scaled(1.6f).PoppingIn().Hidden();
+        var button = kit.Canvas.AddPictureButton("SteamerButton", Tools["steam-icon"], "mint", ButtonPlace, click: null).Scaled(1.8f).PoppingIn().Hidden();
         button.AddImage(KitArt.Buttons["plain-rose"], name: "idle").SiblingIndex = 0;
         return button.Held(() => manager.TurnOnMachine(), () => manager.TurnOffMachine());
     }
@@ -85,17 +95,17 @@ public sealed partial class HandSpaScene
         cues.When(() => manager.DropTool.Child(0).IsShown, new AudioSource(HandSpaSounds.Drips).Play);
 
         var splash = new AudioSource(Sounds.Pop);
-        foreach (var (i, slot) in manager.patelpos.Index())
+        foreach (var slot in manager.patelpos)
         {
             cues.When(() => slot.ChildCount > 0, () =>
             {
                 splash.Play();
                 slot.Child(0).ScaleTo(new(0.85f, 0.55f, 1), Handling.SlideSeconds);
-                slot.Child(0).Renderer.FlipX = i % 2 == 0;
             });
         }
 
-        var billows = Effects.Steam(bowl, "billows", new(0, 0.6f), width: 200).Scaled(1.9f).OnLayer(TableLayer + 5);
+        var billows = AddWisps(bowl, "billows", rate: 11, speed: 230);
+        Effects.Steam(billows, "cloud", new(0, 1.6f), width: 260).Show();
         cues.Always(() => billows.SetShown(IsSteaming()));
 
         // Nothing happens until the button is let go, so she is told when that may be.

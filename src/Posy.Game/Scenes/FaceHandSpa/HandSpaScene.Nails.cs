@@ -5,12 +5,12 @@ namespace Posy.Game.Scenes.FaceHandSpa;
 // The third view goes on: her nails, for a child who chose the rinse, and then the massage.
 public sealed partial class HandSpaScene
 {
-    private const float HandScale = 1.34f;
+    private const float HandScale = 1.24f;
 
     /// <summary>Thumb first: where each nail leaves its finger, how it is turned and how big it is.</summary>
     private static readonly (Vec3 At, float Degrees, float Size)[] Fingertips =
     [
-        (new(-2.4f, 1.81f), 35, 1.17f), (new(-1.1f, 4.38f), 9, 1), (new(0.08f, 4.83f), 1, 1.03f), (new(1.23f, 4.43f), -7, 0.97f), (new(2.19f, 3.38f), -20, 0.87f),
+        (new(-2.34f, 1.82f), 32, 1.29f), (new(-1.07f, 4.32f), 8, 1.1f), (new(0.08f, 4.77f), 1, 1.14f), (new(1.21f, 4.37f), -6, 1.07f), (new(2.17f, 3.34f), -18, 0.97f),
     ];
 
     private static readonly Vec3[] OilPlaces =
@@ -81,7 +81,7 @@ public sealed partial class HandSpaScene
     private void DirectNails()
     {
         var (cues, guide, cutter, file, neat) = (kit.Cues, kit.Guide, manager.NailCutter, manager.Nailfiler, OnArm["tip-neat"]);
-        cues.When(() => manager.DamagedNail.Renderer.Masking == Masking.Inside, () => Glide(arm, Eye + new Vec3(0.24f, -2.3f), HandScale));
+        cues.When(() => manager.DamagedNail.Renderer.Masking == Masking.Inside, () => Glide(arm, Eye + new Vec3(0.12f, -1.5f), HandScale));
         guide.Rub(manager.WaterJug, manager.DamagedNail);
 
         var uncut = Fingertips.Length;

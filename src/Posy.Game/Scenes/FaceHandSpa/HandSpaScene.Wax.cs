@@ -77,8 +77,8 @@ public sealed partial class HandSpaScene
         var (cues, guide, wax) = (kit.Cues, kit.Guide, manager.waxmaskParent);
 
         // The choice: both ways open once the wax can be touched again, and the first that is used closes the other.
-        cues.When(() => !manager.HairLayer.IsShown && wax.Child(0).Collider.Enabled && manager.stripCouner == 0, rinse.Unlock<ScaleHelper2>);
         cues.When(() => manager.stripCouner > 0, rinse.Spend);
+        cues.When(() => !manager.HairLayer.IsShown && wax.Child(0).Collider.Enabled && rinse.Tag != Tags.Done, rinse.Unlock<ScaleHelper2>);
         cues.When(() => rinse.Collider.Enabled && manager.StatusSlider.Value > 0, () =>
         {
             manager.stripTool.Spend();

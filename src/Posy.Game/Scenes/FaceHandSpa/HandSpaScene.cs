@@ -72,7 +72,7 @@ public sealed partial class HandSpaScene
             Blink = kit.AddFlash(),
 
             Bowl = bowl,
-            steam = Effects.Steam(bowl, "steam", new(0, 0.5f), width: 280).OnLayer(TableLayer + 5),
+            steam = AddWisps(bowl, "steam", rate: 3, speed: 70),
             patelpos = [.. Afloat.Select(place => bowl.AddChild("slot", place))],
             DropTool = AddDropper(),
             FlowerPlate = AddPetalPlate(),
@@ -83,8 +83,8 @@ public sealed partial class HandSpaScene
             GirlArms = table.Draw(OnGirl["arms-resting"], AtTheTable).OnLayer(TableLayer + 1),
             FrontHand = table.Draw(OnGirl["arms-in-bowl"], AtTheTable).OnLayer(TableLayer + 4),
 
-            DustLaye = girl.Head.Draw(OnGirl["dust"]),
             SpotsParent = AddSpots(),
+            DustLaye = girl.Head.Draw(OnGirl["dust"]),
             maskParent = AddCream(),
             SoapBubbleParent = AddFacePieces("Foam", DragQelo.BubbleTag, KitArt.Effects.All("foam-")),
             waterDropParent = AddFacePieces("Drops", Tags.WaterDrops, KitArt.Effects.All("water-")).Hidden(),
