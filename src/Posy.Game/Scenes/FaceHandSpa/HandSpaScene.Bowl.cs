@@ -104,8 +104,7 @@ public sealed partial class HandSpaScene
             });
         }
 
-        var billows = AddWisps(bowl, "billows", rate: 11, speed: 230);
-        Effects.Steam(billows, "cloud", new(0, 1.6f), width: 260).Show();
+        var billows = AddWisps(bowl, "billows", rate: 14, speed: 230);
         cues.Always(() => billows.SetShown(IsSteaming()));
 
         // Nothing happens until the button is let go, so she is told when that may be.

@@ -74,7 +74,7 @@ public sealed partial class HandSpaScene
     }
 
     private SceneObject[] AddNailRings() =>
-        [.. Fingertips.Select(tip => arm.Draw(OnArm["ring"], tip.At, "nail-ring").Zoomed(tip.Size * 1.1f).Pulsing(by: 1.06f).Hidden())];
+        [.. Fingertips.Select(tip => arm.Draw(OnArm["ring"], tip.At, "nail-ring").Zoomed(tip.Size).Pulsing(by: 1.06f).Hidden())];
 
     private SceneObject AddOilDrops() => arm.AddChild("OilDrops").WithDrops(DragQelo.OilTag, OilPlaces, [OnArm["oil-drop"]], size: 0.3f).Hidden();
 
