@@ -13,6 +13,7 @@ public static class SceneList
         Menus.ConsentScene.Definition,
         DressMakeup.DressUpScene.Definition,
         DressMakeup.MakeUpScene.Definition,
+        FaceHandSpa.HandSpaScene.Definition,
         PetPlayground.PlaygroundScene.Definition,
         Room.RoomScene.Definition,
         PetWashroom.HubScene.Definition,

@@ -7,6 +7,7 @@ public static class RoadList
         .. MenuRoads.All,
         .. AdvertRoads.All,
         .. DressMakeupRoads.All,
+        .. HandSpaRoads.All,
         .. PlaygroundRoads.All,
         .. RoomRoads.All,
         .. WashroomRoads.All,

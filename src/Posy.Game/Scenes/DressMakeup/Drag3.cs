@@ -19,6 +19,11 @@ public sealed class Drag3 : ProxyDrag
         new(Anything, Anything, (proxy, part) => Manager.ApplyDress(proxy, part)) { OnlyIf = (own, other) => own.Name == other.Name },
     ];
 
+    protected override ContactRow[] Stays { get; } =
+    [
+        new(Named(StripRubber), Tagged(Tags.Strip2), (rubber, strip) => FaceHandSpa.Level1ManagerQelo.instance.StripColliderr(rubber, strip)),
+    ];
+
     private static DressUpManager Manager => DressUpManager.instance;
 
     private SceneObject Proxy => dragged!;
