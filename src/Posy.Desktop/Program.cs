@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Posy.Desktop.Adverts;
 using Posy.Desktop.Devices;
 using Posy.Desktop.Files;
 using Posy.Desktop.Window;
@@ -45,6 +46,8 @@ internal static class Program
         using var audio = AudioDevice.Open(log);
         using var rumble = new Rumble();
         using var gallery = new FolderGallery(folders.Pictures, log);
+        var adverts = new LocalAdverts(inBackground: work => Task.Run(work));
+        window.ForegroundChanged += adverts.SetForeground;
         var services = new Services
         {
             Log = log,
@@ -52,6 +55,7 @@ internal static class Program
             Gallery = gallery,
             Links = new SystemLinks(log),
             Vibration = rumble,
+            Adverts = adverts,
             Settings = settings,
         };
 

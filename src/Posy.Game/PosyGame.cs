@@ -1,3 +1,4 @@
+using Posy.Game.Ads;
 using Posy.Game.Scenes;
 
 namespace Posy.Game;
@@ -10,5 +11,7 @@ public static class PosyGame
 
     /// <summary>Starts a run. Any scene can be the first, so each brings the objects that live for the whole game.</summary>
     public static World Start(Services services, string firstScene, int seed) =>
-        new(SceneList.All.Select(scene => scene with { Build = scene.Build + QuitDialog.Build }), firstScene, services, seed);
+        new(SceneList.All.Select(scene => scene with { Build = scene.Build + QuitDialog.Build + AddAdsService }), firstScene, services, seed);
+
+    private static void AddAdsService() => new SceneObject("AdsService").Add(new BrivaneTesselController());
 }

@@ -1,3 +1,5 @@
+using Posy.Desktop.Adverts;
+
 namespace Posy.Playtest;
 
 /// <summary>A device that lives in memory and remembers what the game did to it.</summary>
@@ -13,7 +15,10 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
     /// <summary>Every sound that was started, in order.</summary>
     public List<SoundClip> Heard { get; } = [];
 
-    public Services Services => new() { Log = this, Preferences = this, Gallery = this, Links = this, Vibration = this, Speaker = this };
+    /// <summary>Its other thread is waited for, so that the same input gives the same game.</summary>
+    public LocalAdverts Adverts { get; } = new(inBackground: work => Task.Run(work).Wait());
+
+    public Services Services => new() { Log = this, Preferences = this, Gallery = this, Links = this, Vibration = this, Speaker = this, Adverts = Adverts };
 
     void ILog.Info(string line)
     {

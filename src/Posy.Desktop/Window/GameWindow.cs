@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IPainter painter;
     private readonly SDL_Window* window;
     private Orientation orientation;
+    private int scenesOpened;
 
     /// <summary>The size we last gave the window; any other size is the player's.</summary>
     private (int Width, int Height) ownSize;
@@ -20,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     public GameWindow(SceneDefinition firstScene, bool software, ILog log, bool waitsForDisplay = true)
     {
+        NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Looking for a Wayland display that is not there writes an error line of its own.
@@ -74,6 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
             TurnFor(world.Scene);
         if (PixelSize is ( > 0, > 0) and var (width, height))
             painter.Paint(world, width, height);
+        if (scenesOpened != world.ScenesOpened)
+            NativeHeap.GiveBack();
+        scenesOpened = world.ScenesOpened;
     }
 
     /// <summary>Passes on what has happened; false once the player has closed the window.</summary>

@@ -7,6 +7,7 @@ public static class Device
     public static IPreferences Preferences => Services.Preferences;
     public static IGallery Gallery => Services.Gallery;
     public static ILinks Links => Services.Links;
+    public static IAdverts Adverts => Services.Adverts;
     public static Settings Settings => Services.Settings;
     public static TimeProvider Calendar => Services.Calendar;
 

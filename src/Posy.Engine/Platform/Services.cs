@@ -8,6 +8,7 @@ public sealed record Services
     public required IGallery Gallery { get; init; }
     public required ILinks Links { get; init; }
     public required IVibration Vibration { get; init; }
+    public required IAdverts Adverts { get; init; }
     public ISpeaker Speaker { get; init; } = new Silence();
     public Settings Settings { get; init; } = new();
 

@@ -12,5 +12,8 @@ public static class Palette
     public static readonly Colour Cream = Colour.Hex(0xFFF7EC);
     public static readonly Colour Ink = Colour.Hex(0x4A2C4F);
 
+    /// <summary>Laid over a scene while a dialog has the child's attention.</summary>
+    public static readonly Colour Dusk = Colour.Hex(0x6A44B8).Faded(0.5f);
+
     public static Colour[] Candy => [Rose, Lilac, Sky, Mint, Butter, Peach];
 }

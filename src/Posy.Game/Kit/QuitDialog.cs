@@ -8,7 +8,7 @@ public static class QuitDialog
         var root = Stage.AddCanvas("ExitPanel", Layers.Dialogs);
         var dialog = root.AddChild("QuitDialog");
         var exit = root.Add(new ExitPanel());
-        dialog.AddVeil(Palette.Ink.Faded(0.45f));
+        dialog.AddVeil(Palette.Dusk);
         var card = dialog.AddImage(KitArt.Interface["panel"]);
 
         var pet = new PetFigure(card, new(0, -64), zoom: 0.62f, order: Layers.Dialogs, name: "waving pet");

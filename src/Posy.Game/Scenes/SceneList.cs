@@ -10,6 +10,7 @@ public static class SceneList
         Menus.MainMenuScene.Definition,
         Menus.GirlChoiceScene.Definition,
         Menus.LevelChoiceScene.Definition,
+        Menus.ConsentScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,

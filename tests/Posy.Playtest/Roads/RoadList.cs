@@ -5,6 +5,7 @@ public static class RoadList
     public static IReadOnlyList<Road> All { get; } =
     [
         .. MenuRoads.All,
+        .. AdvertRoads.All,
         .. WashroomRoads.All,
     ];
 

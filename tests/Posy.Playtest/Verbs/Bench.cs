@@ -107,15 +107,19 @@ internal sealed class Bench(GameWindow? window, int every) : IDisposable
 
         using var child = road.Begin();
         List<double> frames = [], updates = [];
+        var scenesDrawn = 0;
         child.PlayFrame = () =>
         {
-            var (world, drawing, isInScene) = (child.World, 0.0, child.World.Scene.Name == scene);
+            var (world, drawing) = (child.World, 0.0);
+
+            // A scene's first frame is part of the scene change, which has a budget of its own.
+            var isInScene = world.Scene.Name == scene && scenesDrawn == world.ScenesOpened;
             var began = Stopwatch.GetTimestamp();
             world.Step(world.Frame % every != 0 ? null : () =>
             {
                 var drawBegan = Stopwatch.GetTimestamp();
                 Draw(world);
-                drawing = Since(drawBegan);
+                (drawing, scenesDrawn) = (Since(drawBegan), world.ScenesOpened);
             });
             var whole = Since(began);
             if (isInScene)

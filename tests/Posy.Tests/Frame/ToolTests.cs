@@ -1,0 +1,149 @@
+namespace Posy.Tests.Frame;
+
+public sealed class ToolTests : IDisposable
+{
+    private readonly Fixture game = new();
+    private readonly SceneObject canvas = Stage.AddCanvas("canvas", 100);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_released_tool_glides_home_unless_it_is_caught_or_frozen()
+    {
+        var (tool, drag) = AddTool(new PlainTool());
+        Carry(from: Vec3.Zero, to: new(350, 0));
+        game.Step(28);
+        Assert.True(drag.isDone);
+        game.Step(2);
+        Assert.Equal((Vec3.Zero, false), (tool.LocalPosition, drag.isDone));
+
+        Carry(from: Vec3.Zero, to: new(350, 0));
+        game.Step(14);
+        var caught = tool.LocalPosition;
+        Carry(from: caught, to: new(0, 300));
+        game.Wait(1);
+        Assert.Equal(caught, tool.LocalPosition);
+
+        tool.Freeze();
+        Carry(from: caught, to: new(0, 300));
+        Assert.Equal((caught, false), (tool.LocalPosition, drag.isDone));
+    }
+
+    [Fact]
+    public void Every_matching_row_runs_in_order_and_a_release_undoes_the_lock_whatever_the_tag_has_become()
+    {
+        var list = Tray.Row(canvas, "tray", 9).View;
+        var (tool, drag) = AddTool(new PlainTool { List = list });
+        new SceneObject("spot") { LocalPosition = new(2, 0), Tag = "mask" }.AsTarget(Box.Sized(1, 1));
+        game.Press(Vec3.Zero);
+        game.Move(new(200, 0));
+        game.Step(2);
+        Assert.Equal(["by name", "by tag"], drag.Rows);
+        Assert.False(list.Horizontal);
+
+        tool.Tag = Tags.Done;
+        game.Release();
+        Assert.True(list.Horizontal);
+    }
+
+    [Fact]
+    public void The_barrier_sends_a_tool_home_until_the_release()
+    {
+        var (tool, drag) = AddTool(new PetTool());
+        new SceneObject(FencedDrag.BarrierName) { LocalPosition = new(2, 0) }.AsTarget(Box.Sized(1, 1));
+        game.Press(Vec3.Zero);
+        game.Move(new(200, 0));
+        game.Step(3);
+        Assert.Equal((Vec3.Zero, true), (tool.LocalPosition, drag.isStop));
+        game.Release();
+        Assert.False(drag.isStop || drag.done2);
+    }
+
+    [Fact]
+    public void Disabling_a_hint_pauses_other_tweens_and_enabling_it_leaves_one_pulse()
+    {
+        var tool = canvas.AddChild("tool").Pulsing();
+        tool.SlideTo(new(100, 0));
+        game.Wait(0.25f);
+        tool.Disable<ScaleHelper2>();
+        game.Wait(1);
+        Assert.Equal(50, tool.LocalPosition.X, 2);
+
+        tool.Enable<ScaleHelper2>();
+        game.Wait(1);
+        Assert.Equal((100, 1), (tool.LocalPosition.X, game.World.TweenCount));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    public void A_heart_keeps_beating_and_finishes_its_beat_when_disabled(float scale)
+    {
+        var beat = canvas.AddChild("heart").Scaled(scale).Add(new HeartBeatAnimationEffect());
+        game.Wait(3);
+        var peak = 0f;
+        for (var frame = 0; frame < 60; frame++, game.Step())
+            peak = Math.Max(peak, Math.Abs(beat.Object.LocalScale.X));
+        beat.Enabled = false;
+        game.Wait(1);
+        Assert.Equal((2.2f, scale), (peak, beat.Object.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_figure_hidden_in_a_blink_comes_back_with_open_eyes_and_blinks_on()
+    {
+        var girl = new GirlFigure(new("world"));
+        while (!girl.ClosedEyes.IsShown)
+            game.Step();
+        girl.Object.Hide();
+        girl.Object.Show();
+        Assert.False(girl.ClosedEyes.IsShown);
+
+        var blinked = false;
+        for (var frame = 0; frame < 130; frame++, game.Step())
+            blinked |= girl.ClosedEyes.IsShown;
+        Assert.True(blinked);
+    }
+
+    [Fact]
+    public void A_pupil_follows_the_pointer_within_its_eye_and_returns()
+    {
+        var pupil = new SceneObject("pupil").With(new EyeMovement());
+        game.Press(new(300, 300));
+        game.Wait(1);
+        Assert.Equal(new(0.15f, 0.1f), pupil.LocalPosition);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.Equal(Vec3.Zero, pupil.LocalPosition);
+    }
+
+    private (SceneObject Tool, T Drag) AddTool<T>(T drag) where T : ToolDrag => (canvas.AddImage(KitArt.Tools["sponge"], name: "tool").AsTool(drag), drag);
+
+    private void Carry(Vec3 from, Vec3 to)
+    {
+        game.Press(from);
+        game.Move(to);
+        game.Release();
+    }
+
+    private sealed class PlainTool : ToolDrag
+    {
+        public ScrollView? List { get; init; }
+        public List<string> Rows { get; } = [];
+
+        protected override ContactRow[] Starts =>
+        [
+            new(Named("tool"), Named("spot"), (_, _) => Rows.Add("by name")),
+            new(Named("other"), Anything, (_, _) => Rows.Add("wrong tool")),
+            new(Anything, Anything, (_, _) => Rows.Add("wrong moment")) { OnlyIf = (_, _) => false },
+            new(Anything, Tagged("mask"), (_, _) => Rows.Add("by tag")),
+        ];
+
+        protected override void Pressed() => LockWhileHeld(List, Axis.Horizontal);
+    }
+
+    private sealed class PetTool : FencedDrag
+    {
+        protected override ContactRow[] Starts => [BarrierRow];
+    }
+}

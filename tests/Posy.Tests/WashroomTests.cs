@@ -1,0 +1,65 @@
+using Posy.Game.Scenes.PetWashroom;
+using Posy.Playtest.Roads;
+
+namespace Posy.Tests;
+
+public class WashroomTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(-1, 0)]
+    public void The_rig_shows_the_stored_pet_and_the_first_for_any_other_value(int stored, int pet)
+    {
+        using var child = new Child(SceneNames.Washroom, stored: (PreferenceKeys.CurrentKitty, stored));
+        child.Step();
+        Assert.Equal(KitArt.ForPet("kit/pet", pet)["eyes-closed"], child.Find("Pet/eyes-closed").Renderer.Sprite);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Tub)]
+    [InlineData(SceneNames.Brushing)]
+    [InlineData(SceneNames.Toilet)]
+    public void Nothing_happens_by_itself_and_going_back_is_noted(string scene)
+    {
+        using var child = new Child(scene);
+        child.Wait(20);
+        Assert.DoesNotContain(Sounds.Completion, child.Machine.Heard);
+        child.LeaveBy("back", SceneNames.Washroom);
+        Assert.Equal(1, child.Machine.Preferences[PreferenceKeys.Ad]);
+    }
+
+    [Fact]
+    public void The_brush_waits_for_its_paste()
+    {
+        using var child = new Child(SceneNames.Brushing);
+        child.Drag(SpaDrag.Brush).On(SpaDrag.Mouth).For(4);
+        Assert.Equal((BrushLevel.BrushReady, 0), (BrushLevel.instance.Brush.LocalPosition, BrushLevel.instance.StatusSlider.Value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_machine_keeps_its_progress_and_leaves_no_bar_behind_however_it_is_pressed(int extraLoops)
+    {
+        using var child = new Child(SceneNames.Tub);
+        var tub = TubManager.instance;
+        tub.machineButton.Show();
+        child.Hold("MachineButton").For(1);
+        child.Wait(1);
+        Assert.InRange(tub.SatusSlider.Value, 0.2f, 0.22f);
+
+        var at = Stage.Camera.ToStage(tub.machineButton.Position);
+        for (var i = 0; i < extraLoops; i++)
+        {
+            child.PressAt(at);
+            child.World.Input.Release();
+            child.Step();
+        }
+        child.PressAt(at);
+        child.Wait(5);
+        Assert.False(tub.machineButton.IsShown || tub.isMachine || tub.SatusSlider.Object.IsShown);
+        Assert.Single(child.Machine.Heard, Sounds.Completion);
+    }
+}
