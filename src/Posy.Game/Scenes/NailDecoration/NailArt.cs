@@ -17,6 +17,8 @@ public static class NailArt
     private static Sheet Designs => Sheet.Load("nail-decoration/designs");
     private static Sheet Jewels => Sheet.Load("nail-decoration/jewels");
 
+    public static Sprite[] InEveryTone(string id) => [.. Table.Palettes.Select(tone => Table.In(tone)[id])];
+
     /// <summary>The items of a category, cut to a nail shape.</summary>
     public static Sprite[] Items(int category, int shape = 0) => category switch
     {

@@ -6,7 +6,7 @@ public sealed partial class NailScene
     /// <summary>The camera size below which a dive is lost in a blush, which hides the change of view.</summary>
     private const float BlushBelow = 1.3f;
 
-    /// <summary>How far the camera's size shrinks before the controls have faded away.</summary>
+    /// <summary>How far from rest, in size or place, the camera is when the controls have faded away.</summary>
     private const float FadeOver = 1.2f;
 
     private enum FingerStep
@@ -72,7 +72,7 @@ public sealed partial class NailScene
         cues.Always(() =>
         {
             everything.BlocksPresses = fingertips.BlocksPresses = !IsDiving;
-            everything.Alpha = 1 - Easing.SmoothStep((Level2Manager.WideView - Stage.Camera.Size) / FadeOver);
+            everything.Alpha = 1 - Easing.SmoothStep((Level2Manager.WideView - Stage.Camera.Size + Stage.Camera.Object.LocalPosition.Flat.Length) / FadeOver);
             blush.Alpha = 1 - Easing.SmoothStep((Stage.Camera.Size - Level2Manager.CloseView) / BlushBelow);
         });
 
@@ -105,6 +105,11 @@ public sealed partial class NailScene
     {
         var (cues, spray) = (kit.Cues, manager.MaskingTool);
         ShapeTiles(manager.NailNumber);
+
+        // A ring is not sprayed on the nail, so a pale one shows where it goes.
+        var ring = manager.Layer(Category.Ring);
+        var paleRing = ring.Object.AddChild("pale ring").Add(new SpriteRenderer { Alpha = 0.3f, SortingOrder = ring.SortingOrder - 1 });
+        cues.Always(() => paleRing.Sprite = ring.Enabled && step == FingerStep.Spraying ? ring.Sprite : null);
 
         // Snatched while it slides, a tool would make its home off the stage, or stay to spray an empty layer.
         cues.Always(() => spray.Collider.Pressable = spray.LocalPosition == Level2Manager.SprayReady || spray.LocalPosition == Level2Manager.SprayParked);

@@ -38,16 +38,16 @@ public sealed partial class NailScene
             layer.AddChild("committed").With(new SpriteRenderer { SortingOrder = LayerOrder(category) - 1 });
             var (columns, rows) = isRing ? (10, 5) : (6, 9);
             var cells = Enumerable.Range(0, columns * rows).Select(i => new Vec3((i % columns) - ((columns - 1) / 2f), (i / columns) - ((rows - 1) / 2f)));
-            layer.AddChild("pieces").Hidden().WithMasks(Tags.Mask, cells, spacing: 1, on: true, masks);
+            Stretch(layer.AddChild("pieces").Hidden().WithMasks(Tags.Mask, cells, spacing: 1, on: true, masks), over: Box.Sized(1, 1));
         }
         return finger;
     }
 
     /// <summary>Stretches a set of masks over just the picture that it hides, so that spraying what is seen is always enough.</summary>
-    private static void Stretch(SceneObject maskSet, Box picture)
+    private static void Stretch(SceneObject maskSet, Box over)
     {
         var span = maskSet.Children[^1].LocalPosition - maskSet.Child(0).LocalPosition + new Vec3(1, 1);
-        (maskSet.LocalPosition, maskSet.LocalScale) = (picture.Centre, new(picture.Width / span.X, picture.Height / span.Y, 1));
+        (maskSet.LocalPosition, maskSet.LocalScale) = (over.Centre, new(over.Width / span.X, over.Height / span.Y, 1));
     }
 
     private SceneObject AddSpray(SceneObject closeUp)

@@ -51,9 +51,10 @@ public sealed partial class NailScene
 
     private SceneObject AddToneGrid(SceneObject parent)
     {
-        var tray = AddTray(parent, "Tones", Level2Manager.LowerGridOut, Tones.Length);
-        foreach (var (tone, colour) in Tones.Index())
-            AddTile(tray, tone, NailArt.Tools["little-cushion"], () => manager.ChangeTone(), () => manager.toneCounter).Child(0).Image.Colour = colour;
+        var cushions = NailArt.InEveryTone("little-cushion");
+        var tray = AddTray(parent, "Tones", Level2Manager.LowerGridOut, cushions.Length);
+        foreach (var (tone, cushion) in cushions.Index())
+            AddTile(tray, tone, cushion, () => manager.ChangeTone(), () => manager.toneCounter);
         return tray.Object;
     }
 
@@ -86,7 +87,7 @@ public sealed partial class NailScene
         (string Name, Sprite Picture, string Tone)[] looks =
         [
             ("shapes", NailArt.Items(Category.Colour, shape: 3)[0], "sky"),
-            ("tones", NailArt.Tools["little-cushion"], "lilac"),
+            ("tones", NailArt.Table["little-cushion"], "butter"),
             ("bracelets", NailArt.Tools["bracelet"], "sky"),
             ("tattoos", NailArt.Tattoos[0], "butter"),
         ];

@@ -27,8 +27,6 @@ public sealed partial class NailScene
         new(new(2.72f, 0.28f), Lean: -40, Scale: 0.272f, ToRing: 0.8f),
     ];
 
-    private static readonly Colour[] Tones = [.. new[] { 0xD9C8FF, 0xFFBBD6, 0xB4E6FF, 0xB0F2DA, 0xFFECA8, 0xFFFFFF }.Select(Colour.Hex)];
-
     private SceneObject AddHand()
     {
         var hand = kit.World.AddChild("DecoratedHand");
@@ -40,8 +38,9 @@ public sealed partial class NailScene
     /// <summary>The cushion takes the chosen tone.</summary>
     private void AddCushion(SceneObject view, Vec3 at, float scale)
     {
-        var cushion = view.Draw(NailArt.Table["frill"], at).Scaled(scale).OnLayer(CushionLayer).Draw(NailArt.Table["cushion"]).Renderer;
-        kit.Cues.Always(() => cushion.Colour = Tones[manager.toneCounter]);
+        var tones = NailArt.InEveryTone("cushion");
+        var cushion = view.Draw(tones[0], at).Scaled(scale).OnLayer(CushionLayer).Renderer;
+        kit.Cues.Always(() => cushion.Sprite = tones[manager.toneCounter]);
     }
 
     private static SpriteRenderer AddOwnNails(SceneObject hand)
