@@ -106,6 +106,9 @@ public sealed partial class NailScene
         var (cues, spray) = (kit.Cues, manager.MaskingTool);
         ShapeTiles(manager.NailNumber);
 
+        // Drawing through masks is costly, and a layer has nothing new to show unless the spray is loaded.
+        cues.Always(() => manager.Layer(manager.currentGrid).Alpha = step == FingerStep.Spraying ? 1 : 0);
+
         // A ring is not sprayed on the nail, so a pale one shows where it goes.
         var ring = manager.Layer(Category.Ring);
         var paleRing = ring.Object.AddChild("pale ring").Add(new SpriteRenderer { Alpha = 0.3f, SortingOrder = ring.SortingOrder - 1 });
