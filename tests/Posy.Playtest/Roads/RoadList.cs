@@ -7,6 +7,8 @@ public static class RoadList
         .. MenuRoads.All,
         .. AdvertRoads.All,
         .. NailRoads.All,
+        .. PlaygroundRoads.All,
+        .. RoomRoads.All,
         .. WashroomRoads.All,
     ];
 
