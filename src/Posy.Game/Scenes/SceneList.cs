@@ -14,6 +14,7 @@ public static class SceneList
         DressMakeup.DressUpScene.Definition,
         DressMakeup.MakeUpScene.Definition,
         FaceHandSpa.HandSpaScene.Definition,
+        .. NailDecoration.NailScene.Definitions,
         PetPlayground.PlaygroundScene.Definition,
         Room.RoomScene.Definition,
         PetWashroom.HubScene.Definition,

@@ -8,6 +8,7 @@ public static class RoadList
         .. AdvertRoads.All,
         .. DressMakeupRoads.All,
         .. HandSpaRoads.All,
+        .. NailRoads.All,
         .. PlaygroundRoads.All,
         .. RoomRoads.All,
         .. WashroomRoads.All,
