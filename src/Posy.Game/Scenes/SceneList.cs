@@ -11,6 +11,7 @@ public static class SceneList
         Menus.GirlChoiceScene.Definition,
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
+        PetFeeding.FeedingScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,
