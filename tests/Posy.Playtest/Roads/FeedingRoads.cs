@@ -44,6 +44,11 @@ public static class FeedingRoads
     public static void MakeMilk(this Child child)
     {
         child.OpenPanel(EatingDrag.Milk);
+        child.PrepareTheFeeder();
+    }
+
+    public static void PrepareTheFeeder(this Child child)
+    {
         foreach (var (tool, onto) in new[] { (EatingDrag.MilkBottle, EatingDrag.Feeder), (EatingDrag.Spoon, EatingDrag.Feeder), (EatingDrag.Feeder, EatingDrag.Machine) })
         {
             child.WaitUntil(() => Guide.IsUsable(child.Find(tool)), what: $"the turn of \"{tool}\"");
@@ -116,6 +121,7 @@ public static class FeedingRoads
         child.Give(food);
         child.Wait(2.2f);
         child.Expect(child.Sees($"eaten {picture}") && !IsListFree, $"The pet is busy with \"{food}\".");
+        child.Expect(food != EatingDrag.Shake || child.Sees("shake-juice"), "There is still some shake in the glass.");
         child.Shot(food);
         child.WaitForTheList();
         child.Wait(0.2f);
@@ -166,12 +172,19 @@ public static class FeedingRoads
 
     private static void Fish(Child child)
     {
+        bool IsRaw()
+        {
+            var (picture, cheek) = (child.Look(), child.Outline(child.Find("FishZoom/fish")).Centre + new Vec3(-105, -22));
+            var colour = picture[(int)cheek.X + (picture.Width / 2), (picture.Height / 2) - (int)cheek.Y];
+            return colour.B > colour.R;
+        }
+
         child.OpenPanel(EatingDrag.Fish);
         child.WaitForHint();
-        child.Expect(!child.Sees("fried-fish"), "The fish is raw.");
+        child.Expect(IsRaw(), "The fish is raw.");
         child.Shot("raw-fish");
-        child.Hold("StoveButton").Shot("frying", afterSeconds: 3.8f).For(5);
-        child.Expect(child.Sees("fried-fish"), "The fish is golden.");
+        child.Hold("StoveButton").Shot("frying", afterSeconds: 2.4f).For(5);
+        child.Expect(!IsRaw(), "The fish is golden.");
         child.WaitForHint();
         child.Tap(Tick);
         Served(child, EatingDrag.TableFish);
@@ -201,6 +214,7 @@ public static class FeedingRoads
         child.Expect(child.Sees(food), $"\"{food}\" is eaten bit by bit.");
         child.Shot($"{food}-eating");
         child.WaitUntil(() => !child.Find(food).IsShown);
+        child.Expect(child.Find("Pet").Get<Animator>().State == PetFigure.Clapping, "The pet claps.");
         if (unlocks)
             child.WaitForTheList();
     }

@@ -12,6 +12,9 @@ public sealed partial class EatingManager
     {
         TakeFromList(obj, Bank.ShowerSound, dummyJoice);
         FoodHandling.ResetTool(obj);
+
+        // The last shake was hidden a frame before its tween ended, and that tween would empty this one at once.
+        dummyJoice.Child(0).StopTweens();
         dummyJoice.Child(0).LocalScale = Vec3.One;
         dummyJoice.Child(0).ScaleTo(Vec3.Zero, Helping.Shake.Seconds);
         Chew(Finish(obj));

@@ -51,9 +51,12 @@ public sealed partial class FeedingScene
     private static SceneObject AddStove(SceneObject panel)
     {
         var art = Kitchen.Cooking;
+        panel.Child("counter").AddImage(Kitchen.Room["wall-things"]);
         panel.AddImage(art["stove"], InThePan);
         var fish = panel.AddImage(Kitchen.Foods["fish"], InThePan).Scaled(1.55f);
-        fish.AddImage(Kitchen.Foods["fried-fish"]);
+        var browned = new MaskGroup();
+        fish.Draw(Kitchen.Foods["fried-fish"]).Masked(Masking.Inside, browned);
+        fish.AddChild("browning").With(new SpriteMask(browned) { Area = Box.Sized(380, 300) });
 
         var heat = panel.AddChild("heat", InThePan).Hidden();
         var flames = heat.AddImage(art["flames"]);
@@ -64,15 +67,15 @@ public sealed partial class FeedingScene
 
     private void RunStove()
     {
-        var (panel, bar, fried) = (manager.FishZoom, preparation.SatusSlider, preparation.fish.Child(0).Image);
+        var (panel, bar, browning) = (manager.FishZoom, preparation.SatusSlider, preparation.fish.Child("browning"));
         var knob = panel.AddPictureButton("StoveButton", Kitchen.Foods["flame"], "rose", StoveKnob, click: null)
             .Held(preparation.StartMachine2, preparation.StopMachine2).Scaled(1.1f).Pulsing(by: 1.06f);
         kit.Cues.Whenever(() => panel.Child(3).IsShown, bar.Object.Show);
         kit.Cues.Whenever(() => panel.LocalScale.X < 1, bar.PutAway);
 
-        // The bar is emptied in the tick that fills it, so the fish is done a little before.
-        kit.Cues.Always(() => fried.Alpha = IsClosed(panel) ? 0 : Math.Clamp(bar.Value / 0.9f, fried.Alpha, 1));
-        kit.Guide.Hold(knob, when: () => fried.Alpha < 1);
+        // Gold spreads from the middle. The bar is emptied in the tick that fills it, so the fish is done a little before.
+        kit.Cues.Always(() => browning.LocalScale = Vec3.All(IsClosed(panel) ? 0 : Math.Clamp(bar.Value / 0.9f, browning.LocalScale.X, 1)));
+        kit.Guide.Hold(knob, when: () => browning.LocalScale.X < 1);
         kit.Guide.Tap(AddTick(panel, manager.FishTick));
     }
 }

@@ -3,9 +3,9 @@ namespace Posy.Game.Scenes.PetFeeding;
 // The feeder's panel, in world units. The rules lay out the feeder, the jug, the spoon and the machine each time it opens.
 public sealed partial class FeedingScene
 {
-    private static readonly Vec3 JugPlace = new(3.5f, -0.9f);
-    private static readonly Vec3 SpoonPlace = new(-4.75f, -0.85f);
-    private static readonly Vec3 MachineButtonPlace = new(2, -0.7f);
+    private static readonly Vec3 JugPlace = new(3.3f, -0.85f);
+    private static readonly Vec3 SpoonPlace = new(-4.55f, -0.8f);
+    private static readonly Vec3 MachineButtonPlace = new(2, -0.65f);
 
     // In the pictures of the feeder and the spoon.
     private static readonly Vec3 FeederBottom = new(0, -1.95f);
@@ -68,6 +68,8 @@ public sealed partial class FeedingScene
     {
         var button = panel.AddRoundButton("plain-rose", MachineButtonPlace, click: null, "MachineButton")
             .Held(() => preparation.StartMachine(), () => preparation.StopMachine()).Scaled(1.7f).Pulsing(by: 1.06f).Hidden();
+        var box = panel.Child("counter").Draw(Kitchen.Cooking["button-box"], MachineButtonPlace).PoppingIn();
+        kit.Cues.Always(() => box.SetShown(button.IsShown));
         button.AddImage(KitArt.Effects["gold-star"]).Fitted(0.62f).With(new Rotate { speed = -8 }).Hidden();
         button.AddImage(KitArt.Effects["gold-star"]).Fitted(0.56f);
         return button;
@@ -77,6 +79,8 @@ public sealed partial class FeedingScene
     {
         var panel = kit.World.AddChild("Zoom1").OnLayer(Kitchen.PanelLayer).Hidden();
         AddCounter(panel, "lilac");
+        panel.Child("counter").AddImage(Kitchen.Room["wall-things"]);
+        panel.Child("counter").AddImage(Kitchen.Room["mat"]);
         return kit.Director.Add(new EatingManagerOld
         {
             MouthCollider = mouth,

@@ -76,7 +76,12 @@ public sealed partial class FeedingScene
     {
         var (dish, inTheList) = (manager.tableCandy, ListFood(EatingDrag.Candy));
         var hand = Glove.Add(kit.World, "CandyHand", DishPlace);
-        kit.Cues.Always(() => hand.SetShown(inTheList.IsHeld && dish.Collider.Enabled));
+        kit.Cues.Always(() =>
+        {
+            var isEmpty = dish.Collider.Enabled;
+            dish.SetShown(!isEmpty || inTheList.IsHeld);
+            hand.SetShown(isEmpty && inTheList.IsHeld);
+        });
         foreach (var candy in dish.Children.Reverse())
             kit.Guide.Drag(candy, preparation.MouthCollider);
     }

@@ -8,6 +8,8 @@ public sealed partial class FeedingScene
     /// <summary>The pet opens wide for a food that is held this near.</summary>
     private const float SniffingDistance = 2.6f;
 
+    private const float PawsUp = 72;
+
     private static readonly Vec3 Seat = new(-0.7f, -2.6f);
     private static readonly Vec3 Mouth = new(-0.72f, -0.2f);
     private static readonly Vec3 ChewingSquash = new(1.015f, 0.98f, 1);
@@ -99,12 +101,18 @@ public sealed partial class FeedingScene
             pet.Face.LocalScale = Vec3.Lerp(pet.Face.LocalScale, manager.CloseLips.IsShown ? ChewingSquash : Vec3.One, 0.4f);
         });
 
+        // Its paws come up to the food, and go from there into the clap.
+        const string Holding = "holding";
+        pet.Animator.With(Holding, new Clip(0.3f).Turn(pet.RightArm, (0.3f, PawsUp)).Turn(pet.LeftArm, (0.3f, -PawsUp)));
+        kit.Cues.Whenever(() => manager.CloseLips.IsShown && pet.Animator.State == Animator.RestingState, () => pet.Animator.SetBool(Holding, true));
+
         var claps = new AudioSource(FeedingSounds.Claps);
         kit.Cues.Whenever(() => pet.Animator.GetBool(PetFigure.Clapping), () =>
         {
             kit.Bank.DryerSound.Stop();
             kit.Bank.ShowerSound.Stop();
             claps.Play();
+            pet.Animator.SetBool(Holding, false);
         });
     }
 }
