@@ -60,6 +60,8 @@ public static class FeedingRoads
         }
         child.WaitForHint();
         child.Hold("MachineButton").Shot("warming", afterSeconds: 2).UntilSpent();
+        child.Wait(0.15f);
+        child.Shot("panel-closing");
     }
 
     private static void EveryFoodTwice(Child child)
@@ -215,6 +217,9 @@ public static class FeedingRoads
         child.Shot($"{food}-eating");
         child.WaitUntil(() => !child.Find(food).IsShown);
         child.Expect(child.Find("Pet").Get<Animator>().State == PetFigure.Clapping, "The pet claps.");
+        child.Wait(0.4f);
+        if (food == EatingDrag.TableDonut)
+            child.Shot("clapping");
         if (unlocks)
             child.WaitForTheList();
     }

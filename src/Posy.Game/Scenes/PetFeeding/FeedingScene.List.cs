@@ -65,7 +65,7 @@ public sealed partial class FeedingScene
     private SceneObject AddPopcorn()
     {
         var (helping, art) = (Helping.Popcorn, Kitchen.Foods);
-        var box = AddStandIn("popcorn-back", helping, new(0, -1.55f));
+        var box = AddStandIn("popcorn-back", helping, new(0, -1.4f));
         var inside = box.AddChild("inside").Scaled(1 / helping.Scale);
         var heap = inside.Draw(art["popcorn-heap"], BoxRim);
         inside.Draw(art["popcorn-box"]);
@@ -74,7 +74,7 @@ public sealed partial class FeedingScene
             Rate = 6,
             Area = Box.Sized(50, 10),
             Life = (0.42f, 0.5f),
-            Speed = (380, 410),
+            Speed = (340, 370),
             Direction = (86, 94),
             Size = (0.8f, 1),
             Spin = 300,
@@ -92,13 +92,12 @@ public sealed partial class FeedingScene
         var inside = cup.AddChild("inside").Scaled(1 / helping.Scale);
         var tea = inside.Draw(Kitchen.Foods["cup-tea"], TeaLevel);
         inside.Draw(Kitchen.Foods["cup-front"]);
-        Effects.Steam(inside, "steam", TeaLevel).Scaled(0.5f).Show();
 
         var (low, high) = (helping.Position, helping.Position + new Vec3(0.08f, 0.28f));
         return cup.Playing(new Clip(helping.Seconds)
             .Move(cup, (0, low), (0.5f, high), (1.3f, high), (1.7f, low), (2.1f, high), (2.9f, high), (3.3f, low), (3.7f, high), (4.5f, high), (4.9f, low))
             .Turn(cup, (0, 0), (0.6f, 14), (1.3f, 16), (1.7f, 0), (2.2f, 18), (2.9f, 20), (3.3f, 0), (3.8f, 22), (4.5f, 26), (4.9f, 0))
-            .Move(tea, (0, TeaLevel), (4.5f, TeaLevel + new Vec3(0, -0.3f)))
+            .Move(tea, (0, TeaLevel), (4.5f, TeaLevel + new Vec3(0, -0.17f)))
             .Grow(tea, (0, 1), (4.5f, 0.65f)));
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class FeedingScene
     private static readonly string[] Flavours = ["strawberry", "chocolate", "mint", "blueberry"];
 
     // From a flavour's tap.
-    private static readonly Vec3 TapRow = new(-30, 110);
+    private static readonly Vec3 TapRow = new(16, 106);
     private static readonly Vec3 ConeRim = new(0, -262);
     private static readonly Box TapAndCone = new(-88, -380, 88, 85);
 

@@ -28,6 +28,10 @@ public sealed partial class FeedingScene
             Size = (0.5f, 0.9f),
         });
         feeder.Draw(art["sugar-stars"]);
+
+        // What the jug and the spoon pour runs behind the front of the glass.
+        foreach (var inFront in feeder.Children.Skip(1))
+            inFront.OnLayer(Kitchen.PanelLayer + 4);
         return feeder;
     }
 

@@ -6,10 +6,10 @@ public sealed partial class FeedingScene
     /// <summary>Where the top bun lies on the burger that is served, in its own pixels.</summary>
     private const float ServedBunHeight = 84;
 
-    /// <summary>The places for plates, the best first. The two nearest the child come first.</summary>
+    /// <summary>The places for plates, the best first.</summary>
     private static readonly Vec3[] Places = [new(-0.7f, -2.9f), new(-3.4f, -2.9f), new(1.9f, -1.85f), new(-5.15f, -1.85f), new(3.8f, -1.75f), new(-2.9f, -1.8f)];
 
-    private static readonly Vec3 TeatOfTheFeeder = new(-0.72f, 0.6f);
+    private static readonly Vec3 TeatOfTheFeeder = new(-0.66f, 0.5f);
 
     private readonly List<(SceneObject Plate, SceneObject Food)> servings = [];
 

@@ -8,8 +8,6 @@ public sealed partial class FeedingScene
     /// <summary>The pet opens wide for a food that is held this near.</summary>
     private const float SniffingDistance = 2.6f;
 
-    private const float PawsUp = 72;
-
     private static readonly Vec3 Seat = new(-0.7f, -2.6f);
     private static readonly Vec3 Mouth = new(-0.72f, -0.2f);
     private static readonly Vec3 ChewingSquash = new(1.015f, 0.98f, 1);
@@ -88,6 +86,7 @@ public sealed partial class FeedingScene
         RunTable();
         SuggestFoods(next);
         AddManners();
+        AddHolding();
     }
 
     /// <summary>The pet opens wide for a food, chews with its whole face, and falls silent to clap.</summary>
@@ -101,18 +100,28 @@ public sealed partial class FeedingScene
             pet.Face.LocalScale = Vec3.Lerp(pet.Face.LocalScale, manager.CloseLips.IsShown ? ChewingSquash : Vec3.One, 0.4f);
         });
 
-        // Its paws come up to the food, and go from there into the clap.
-        const string Holding = "holding";
-        pet.Animator.With(Holding, new Clip(0.3f).Turn(pet.RightArm, (0.3f, PawsUp)).Turn(pet.LeftArm, (0.3f, -PawsUp)));
-        kit.Cues.Whenever(() => manager.CloseLips.IsShown && pet.Animator.State == Animator.RestingState, () => pet.Animator.SetBool(Holding, true));
-
         var claps = new AudioSource(FeedingSounds.Claps);
         kit.Cues.Whenever(() => pet.Animator.GetBool(PetFigure.Clapping), () =>
         {
             kit.Bank.DryerSound.Stop();
             kit.Bank.ShowerSound.Stop();
             claps.Play();
-            pet.Animator.SetBool(Holding, false);
         });
+    }
+
+    /// <summary>While it eats, the pet has its elbows on the table and a paw on each side of the food.</summary>
+    private void AddHolding()
+    {
+        const string Holding = "holding";
+        const float PawsUp = 78, ElbowsDown = 0.27f;
+
+        var animator = pet.Animator.With(Holding, new Clip(0.3f).Turn(pet.RightArm, (0.3f, PawsUp)).Turn(pet.LeftArm, (0.3f, -PawsUp)));
+        kit.Cues.Whenever(() => manager.CloseLips.IsShown && animator.State == Animator.RestingState, () => animator.SetBool(Holding, true));
+        kit.Cues.Whenever(() => animator.GetBool(PetFigure.Clapping), () => animator.SetBool(Holding, false));
+        foreach (var arm in new[] { pet.RightArm, pet.LeftArm })
+        {
+            var (shoulder, lowered) = (arm.LocalPosition, arm.LocalPosition - new Vec3(0, ElbowsDown));
+            kit.Cues.Always(() => arm.LocalPosition = arm.LocalPosition.Towards(animator.State == Holding ? lowered : shoulder, Clock.Delta));
+        }
     }
 }
