@@ -191,7 +191,6 @@ public sealed class FeedingTests : IDisposable
     public void An_unfinished_feeder_that_reaches_the_mouth_is_drunk_and_comes_back_with_the_next_milk()
     {
         child.OpenPanel(EatingDrag.Milk);
-        Preparation.MakingFeeder.Add(new Animator(new Clip(1)));
         Preparation.MakingFeeder.Enable<EatingDrag>();
         Preparation.MouthCollider.Arm();
         child.WaitForTheList();

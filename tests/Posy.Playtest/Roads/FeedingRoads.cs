@@ -120,6 +120,7 @@ public static class FeedingRoads
 
     private static void Snack(Child child, string food, string picture)
     {
+        child.WaitForHint();
         child.Give(food);
         child.Wait(2.2f);
         child.Expect(child.Sees($"eaten {picture}") && !IsListFree, $"The pet is busy with \"{food}\".");
@@ -163,6 +164,7 @@ public static class FeedingRoads
 
     private static void Cake(Child child)
     {
+        child.WaitForHint();
         child.Drag(EatingDrag.Cake).On(EatingDrag.TableCake).UntilSpent();
         child.Expect(child.Count("flame") == EatingManager.Candles, "Every candle burns.");
         child.Wait(0.95f);

@@ -27,19 +27,23 @@ public sealed partial class FeedingScene
         list.AddHolder(place).AddImage(Kitchen.Foods[food.Picture], name: food.Name).Tagged(Tags.Tool).Fitted(ListFoodWidth).AsTool(new EatingDrag()),
         glows: false))];
 
-    /// <summary>The glove offers each food until it has been tried, and then the way on.</summary>
-    private void SuggestFoods(SceneObject next)
+    /// <summary>The glove offers the foods in view that have not been tried, then the arrow that leads to more, and at last the way on.</summary>
+    private void SuggestFoods(Tray list, SceneObject next)
     {
-        var untried = manager.ToolButtons.ToHashSet();
+        var untried = manager.ToolButtons.ToList();
         var (dish, stand) = (kit.World.AddChild("dish place", DishPlace), kit.World.AddChild("cake place", Places[0]));
         foreach (var food in manager.ToolButtons)
         {
             var drag = food.Get<EatingDrag>();
             var target = food.Name switch { EatingDrag.Candy => dish, EatingDrag.Cake => stand, _ => preparation.MouthCollider };
             kit.Cues.When(() => drag is { isStop: true, done2: false }, () => untried.Remove(food));
-            kit.Guide.Drag(food, target, when: () => untried.Contains(food));
+            kit.Guide.Drag(food, target, when: () => untried.Contains(food) && list.View.Bounds.Contains(food.Position));
         }
-        kit.Guide.Tap(next, when: () => untried.Count == 0 && manager.ToolButtons[0].Collider.Enabled);
+
+        bool IsFree() => manager.ToolButtons[0].Collider.Enabled;
+        kit.Guide.Tap(list.Arrows.Child("down"), when: () => IsFree() && untried is [.., var last] && last.Position.Y < 0);
+        kit.Guide.Tap(list.Arrows.Child("up"), when: () => IsFree() && untried.Count > 0);
+        kit.Guide.Tap(next, when: IsFree);
     }
 
     /// <summary>Adds a hidden stand-in whose holder brings the pose that the rules give it to a place by the mouth.</summary>

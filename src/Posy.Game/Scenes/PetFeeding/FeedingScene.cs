@@ -31,7 +31,7 @@ public sealed partial class FeedingScene
 
         pet = new(kit.World, Seat, zoom: 1.2f);
         pet.Body.Draw(Kitchen.OnPet["bib"]);
-        kit.World.Draw(Kitchen.Room["table"]).OnLayer(Kitchen.TableLayer);
+        var table = kit.World.Draw(Kitchen.Room["table"]).OnLayer(Kitchen.TableLayer);
         kit.World.AddChild(FencedDrag.BarrierName).AsTarget(Barrier);
         var list = Tray.Column(kit.Canvas, "Foods", Menu.Length);
         var (cake, smoke) = AddCake();
@@ -84,9 +84,9 @@ public sealed partial class FeedingScene
         RunPanels();
         RunPreparation();
         RunTable();
-        SuggestFoods(next);
+        SuggestFoods(list, next);
         AddManners();
-        AddHolding();
+        AddHolding(table);
     }
 
     /// <summary>The pet opens wide for a food, chews with its whole face, and falls silent to clap.</summary>
@@ -109,8 +109,8 @@ public sealed partial class FeedingScene
         });
     }
 
-    /// <summary>While it eats, the pet has its elbows on the table and a paw on each side of the food.</summary>
-    private void AddHolding()
+    /// <summary>While it eats, the pet has its elbows behind the table and a paw on each side of the food.</summary>
+    private void AddHolding(SceneObject table)
     {
         const string Holding = "holding";
         const float PawsUp = 78, ElbowsDown = 0.27f;
@@ -118,6 +118,7 @@ public sealed partial class FeedingScene
         var animator = pet.Animator.With(Holding, new Clip(0.3f).Turn(pet.RightArm, (0.3f, PawsUp)).Turn(pet.LeftArm, (0.3f, -PawsUp)));
         kit.Cues.Whenever(() => manager.CloseLips.IsShown && animator.State == Animator.RestingState, () => animator.SetBool(Holding, true));
         kit.Cues.Whenever(() => animator.GetBool(PetFigure.Clapping), () => animator.SetBool(Holding, false));
+        kit.Cues.Always(() => table.Order = animator.State == Holding && pet.RightArm.LocalRotation.Z > 0 ? PetFigure.ArmLayer + 1 : Kitchen.TableLayer);
         foreach (var arm in new[] { pet.RightArm, pet.LeftArm })
         {
             var (shoulder, lowered) = (arm.LocalPosition, arm.LocalPosition - new Vec3(0, ElbowsDown));
