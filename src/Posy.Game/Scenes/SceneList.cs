@@ -12,6 +12,8 @@ public static class SceneList
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
         PetFeeding.FeedingScene.Definition,
+        PetPlayground.PlaygroundScene.Definition,
+        Room.RoomScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,
