@@ -10,6 +10,8 @@ public sealed partial class FeedingScene
     private static readonly Vec3 OnTheBoard = new(0, -130);
     private static readonly Vec3 ChoiceRow = new(0, 222);
 
+    private SceneObject[] CanvasPanels => [manager.IceCreamZoom, manager.DonutZoom, manager.PizzaZoom, manager.BurgerZoom, manager.FishZoom];
+
     private static bool IsClosed(SceneObject panel) => panel.LocalScale.X == 0;
 
     /// <summary>Adds the counter, which keeps presses from everything behind it.</summary>
@@ -66,8 +68,20 @@ public sealed partial class FeedingScene
         RunStove();
 
         // They are shut only now, because what can be pressed in them is measured at full size.
-        foreach (var panel in new[] { manager.IceCreamZoom, manager.DonutZoom, manager.PizzaZoom, manager.BurgerZoom, manager.FishZoom })
+        foreach (var panel in CanvasPanels)
             panel.Scaled(0);
+    }
+
+    /// <summary>An open panel fills the stage, so the two biggest pictures behind it need not be drawn.</summary>
+    private void SkipWhatPanelsCover(SceneObject table)
+    {
+        SceneObject[] panels = [.. CanvasPanels, preparation.Zoom1];
+        kit.Cues.Always(() =>
+        {
+            // A panel only starts to shrink under the pointer, and does so after the cues of that frame have run.
+            var isCovered = Array.Exists(panels, panel => panel.LocalScale.X == 1) && !Pointer.IsHeld && !Pointer.WasReleased;
+            kit.Backdrop.Renderer.Enabled = table.Renderer.Enabled = !isCovered;
+        });
     }
 
     /// <summary>Adds a row of topping buttons on tiles that glow while their topping is on, and the tick.</summary>

@@ -87,6 +87,7 @@ public sealed partial class FeedingScene
         SuggestFoods(list, next);
         AddManners();
         AddHolding(table);
+        SkipWhatPanelsCover(table);
     }
 
     /// <summary>The pet opens wide for a food, chews with its whole face, and falls silent to clap.</summary>
