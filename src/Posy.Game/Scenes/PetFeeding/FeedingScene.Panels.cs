@@ -78,7 +78,7 @@ public sealed partial class FeedingScene
         SceneObject[] panels = [.. CanvasPanels, preparation.Zoom1];
         kit.Cues.Always(() =>
         {
-            // A panel only starts to shrink under the pointer, and does so after the cues of that frame have run.
+            // A panel starts to shrink after the cues of that frame have run, so the room is already back while a button is pressed.
             var isCovered = Array.Exists(panels, panel => panel.LocalScale.X == 1) && !Pointer.IsHeld && !Pointer.WasReleased;
             kit.Backdrop.Renderer.Enabled = table.Renderer.Enabled = !isCovered;
         });
