@@ -11,6 +11,7 @@ public static class SceneList
         Menus.GirlChoiceScene.Definition,
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
+        PetFeeding.FeedingScene.Definition,
         DressMakeup.DressUpScene.Definition,
         DressMakeup.MakeUpScene.Definition,
         FaceHandSpa.HandSpaScene.Definition,
