@@ -115,7 +115,7 @@ public class DressMakeupTests
     [Theory]
     [InlineData(SceneNames.DressUp, 0, "horn panel/2")]
     [InlineData(SceneNames.MakeUp, MakeUpManager.Lipstick, "lenses/2")]
-    public void A_list_item_cannot_be_caught_on_its_way_home(string scene, int category, string name)
+    public void A_list_item_caught_on_its_way_home_still_gets_there(string scene, int category, string name)
     {
         using var child = OpenCategory(scene, category);
         var carrying = child.Drag(name);

@@ -9,7 +9,7 @@ public sealed class FilePreferences : IPreferences
     private readonly ILog log;
     private readonly SortedDictionary<string, int> values = new(StringComparer.Ordinal);
 
-    /// <summary>False while a file we could neither read nor move lies in the way.</summary>
+    /// <summary>False while a file that we could not read, and that may be sound, lies in the way.</summary>
     private readonly bool mayWrite = true;
 
     private bool isUnsaved;
@@ -21,14 +21,18 @@ public sealed class FilePreferences : IPreferences
             return;
         try
         {
-            using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var file = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var entry in file.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.GetInt32();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || error.IsFileTrouble())
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             values.Clear();
             mayWrite = SetAside();
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            mayWrite = LeaveAlone(error);
         }
     }
 
@@ -79,8 +83,13 @@ public sealed class FilePreferences : IPreferences
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            log.Error($"The preferences cannot be read, and choices will not be kept: {error.Message}");
-            return false;
+            return LeaveAlone(error);
         }
+    }
+
+    private bool LeaveAlone(Exception trouble)
+    {
+        log.Error($"The preferences cannot be read, and choices will not be kept: {trouble.Message}");
+        return false;
     }
 }

@@ -45,6 +45,19 @@ public sealed class FolderGallery(string pictures, ILog log) : IGallery, IDispos
         catch (Exception error) when (error.IsFileTrouble())
         {
             log.Error($"The photo {file.Name} could not be saved: {error.Message}");
+            Discard(file.Name);
+        }
+    }
+
+    private void Discard(string halfWritten)
+    {
+        try
+        {
+            File.Delete(halfWritten);
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            log.Error($"{halfWritten} could not be removed: {error.Message}");
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed class InputRouter
         if (holdsCollider && Held is { IsActive: true })
             Tell(Held, static behaviour => behaviour.OnDrag());
         if (heldList is { IsRunning: true } && heldList.DragTo(WorldPosition))
-            LetGoOfButton(clicks: false);
+            world.Guard(static router => router.LetGoOfButton(clicks: false), this);
     }
 
     private void Handle(Happening what, Vec3 where)

@@ -79,15 +79,17 @@ public abstract class Behaviour : Component
 
     internal void Send(Action<Behaviour> message) => Object.World.Guard(message, this);
 
-    private static IEnumerable<Wait> Calling(Action call, float first, float? every)
+    private IEnumerable<Wait> Calling(Action call, float first, float? every)
     {
         if (first > 0 || every is null)
             yield return Wait.Seconds(first);
-        call();
-        while (every is { } seconds)
+        while (true)
         {
+            // Guarded by itself, so that one failure does not end a repetition.
+            Object.World.Guard(static due => due(), call);
+            if (every is not { } seconds)
+                yield break;
             yield return Wait.Seconds(seconds);
-            call();
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class SceneObject
     private const float Radians = MathF.PI / 180;
 
     private Matrix3x2 matrix;
+    private Matrix3x2 steadyMatrix;
     private bool isStale = true;
 
     public Vec3 LocalPosition { get; set { field = value; Invalidate(); } }
@@ -18,10 +19,10 @@ public sealed partial class SceneObject
     /// <summary>The world position. Under a parent of scale zero there is none to set, and the local one stays.</summary>
     public Vec3 Position
     {
-        get => LocalPosition.Through(ParentMatrix) with { Z = ParentZ + LocalPosition.Z };
+        get => LocalPosition.Through(SteadyParentMatrix) with { Z = ParentZ + LocalPosition.Z };
         set
         {
-            if (Matrix3x2.Invert(ParentMatrix, out var inverse) && value.Through(inverse) is { IsFinite: true } local)
+            if (Matrix3x2.Invert(SteadyParentMatrix, out var inverse) && value.Through(inverse) is { IsFinite: true } local)
                 LocalPosition = local with { Z = value.Z - ParentZ };
         }
     }
@@ -40,11 +41,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (isStale)
-            {
-                matrix = ComputeMatrix();
-                isStale = false;
-            }
+            Freshen();
             return matrix;
         }
     }
@@ -64,6 +61,9 @@ public sealed partial class SceneObject
 
     /// <summary>How far a pressed button gives way.</summary>
     internal float Squeeze { get; set { field = value; Invalidate(); } }
+
+    /// <summary>Without punches and shakes, so that none is caught up in a position that is read or set meanwhile.</summary>
+    private Matrix3x2 SteadyParentMatrix => Parent?.Freshen().steadyMatrix ?? ParentMatrix;
 
     private float ParentZ => Parent is null ? 0 : Parent.ParentZ + Parent.LocalPosition.Z;
 
@@ -112,14 +112,23 @@ public sealed partial class SceneObject
             child.Invalidate();
     }
 
-    private Matrix3x2 ComputeMatrix()
+    private SceneObject Freshen()
     {
-        var scale = (LocalScale + Wobble.Scale) * (1 - Squeeze);
-        var (sin, cos) = MathF.SinCos((LocalRotation.Z + Wobble.Rotation.Z) * Radians);
-        var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, LocalPosition.X, LocalPosition.Y);
-        var world = local * ParentMatrix;
-        world.Translation += new Vector2(Wobble.Position.X, Wobble.Position.Y);
-        return world;
+        if (!isStale)
+            return this;
+        isStale = false;
+        var local = Placing(LocalScale, LocalRotation.Z);
+        var isSteady = Wobble == default && Squeeze == 0;
+        steadyMatrix = local * SteadyParentMatrix;
+        matrix = (isSteady ? local : Placing((LocalScale + Wobble.Scale) * (1 - Squeeze), LocalRotation.Z + Wobble.Rotation.Z)) * ParentMatrix;
+        matrix.Translation += new Vector2(Wobble.Position.X, Wobble.Position.Y);
+        return this;
+    }
+
+    private Matrix3x2 Placing(Vec3 scale, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Radians);
+        return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, LocalPosition.X, LocalPosition.Y);
     }
 }
 

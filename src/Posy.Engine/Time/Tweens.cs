@@ -53,6 +53,11 @@ public static class Tweens
         public void Shake(Vec3 amount, float seconds, Shaken what = Shaken.Position, Loop loop = Loop.None, float delay = 0) =>
             target.Request(new(TweenKind.Shake, amount, seconds, Loop: loop, Delay: delay) { Shakes = what });
 
+        /// <summary>The local position that a move, running or paused, will leave it at; null if it is not on its way anywhere.</summary>
+        public Vec3? Destination => target.Tweens?.Find(tween => tween.Request is { Kind: TweenKind.Move, Loop: Loop.None })?.Request is { } move
+            ? move.IsLocal ? move.Target : target.Parent?.ToLocal(move.Target) ?? move.Target
+            : null;
+
         public void PauseTweens() => target.SetTweensPaused(true);
 
         public void ResumeTweens() => target.SetTweensPaused(false);

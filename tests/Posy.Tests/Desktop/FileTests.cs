@@ -45,6 +45,15 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_file_that_is_busy_or_has_a_byte_order_mark_is_not_taken_for_damaged()
+    {
+        File.WriteAllText(Preferences, "{ \"coins\": 3 }", System.Text.Encoding.UTF8);
+        using (File.Open(Preferences, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            new FilePreferences(Preferences, log).Set("coins", 0);
+        Assert.Equal(3, new FilePreferences(Preferences, log).Get("coins"));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_made_good_later()
     {
         var preferences = new FilePreferences(Preferences, log);

@@ -120,5 +120,11 @@ public class ObjectTests
         game.Step();
         Assert.Contains("Attic", game.TakeError());
         Assert.Equal((2, "Test"), (frames, Stage.SceneName));
+
+        var calls = 0;
+        faulty.Repeat(1, 1, () => _ = ++calls > 1 ? calls : throw new InvalidOperationException("once"));
+        game.Wait(3);
+        Assert.Contains("once", game.TakeError());
+        Assert.Equal(3, calls);
     }
 }

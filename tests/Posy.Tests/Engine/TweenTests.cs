@@ -49,6 +49,9 @@ public sealed class TweenTests : IDisposable
         var twin = new SceneObject("twin");
         thing.MoveLocalTo(Target, 1);
         twin.MoveLocalTo(Target, 1);
+        var (rider, twinRider) = (thing.AddChild("rider"), twin.AddChild("rider"));
+        rider.MoveTo(Vec3.One, 0.5f);
+        twinRider.MoveTo(Vec3.One, 0.5f);
         for (var i = 1; i <= 40; i++)
         {
             thing.PunchPosition(new(i, 1), 0.5f);
@@ -59,7 +62,7 @@ public sealed class TweenTests : IDisposable
             Assert.NotEqual(twin.Matrix, thing.Matrix);
         }
         game.Wait(0.5f);
-        Assert.Equal(twin.Matrix, thing.Matrix);
+        Assert.Equal((twin.Matrix, twinRider.Matrix), (thing.Matrix, rider.Matrix));
     }
 
     [Theory]

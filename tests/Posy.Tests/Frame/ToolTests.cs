@@ -8,7 +8,7 @@ public sealed class ToolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_released_tool_glides_home_unless_it_is_caught_or_frozen()
+    public void A_released_tool_glides_home_even_if_it_is_caught_but_not_if_it_is_frozen()
     {
         var (tool, drag) = AddTool(new PlainTool());
         Carry(from: Vec3.Zero, to: new(350, 0));
@@ -22,11 +22,26 @@ public sealed class ToolTests : IDisposable
         var caught = tool.LocalPosition;
         Carry(from: caught, to: new(0, 300));
         game.Wait(1);
-        Assert.Equal(caught, tool.LocalPosition);
+        Assert.Equal(Vec3.Zero, tool.LocalPosition);
 
+        game.Press(Vec3.Zero);
+        game.Move(new(200, 0));
         tool.Freeze();
-        Carry(from: caught, to: new(0, 300));
-        Assert.Equal((caught, false), (tool.LocalPosition, drag.isDone));
+        game.Move(new(0, 300));
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(200, tool.LocalPosition.X, 2);
+    }
+
+    [Fact]
+    public void A_tool_caught_as_it_slides_in_makes_the_end_of_the_slide_its_home()
+    {
+        var (tool, _) = AddTool(new PlainTool());
+        tool.Pulsing().SlideTo(new(0, 400));
+        game.Wait(0.25f);
+        Carry(from: tool.LocalPosition, to: new(300, 0));
+        game.Wait(1);
+        Assert.Equal(new(0, 400), tool.LocalPosition);
     }
 
     [Fact]

@@ -33,15 +33,18 @@ public abstract class ToolDrag : Behaviour
     protected virtual AudioSource? PressSound => Bank.DropSound;
     protected virtual AudioSource? ReleaseSound => Bank.DropSound;
 
-    /// <summary>The position that home is measured in.</summary>
-    protected virtual Vec3 Place
+    /// <summary>Whether home is a world position and not a local one.</summary>
+    protected virtual bool HomeIsInTheWorld => false;
+
+    /// <summary>Where it is, measured as home is.</summary>
+    protected Vec3 Place
     {
-        get => Object.LocalPosition;
-        set => Object.LocalPosition = value;
+        get => HomeIsInTheWorld ? Object.Position : Object.LocalPosition;
+        set => _ = HomeIsInTheWorld ? Object.Position = value : Object.LocalPosition = value;
     }
 
-    /// <summary>The home that a press gives it: where it was caught.</summary>
-    protected virtual Vec3 HomeAtPress => Place;
+    /// <summary>The home that a press gives it. A tool caught on its way somewhere keeps that goal, or it would be stranded where it was caught.</summary>
+    protected virtual Vec3 HomeAtPress => Object.Destination is { } goal ? PlaceOf(goal) : isDone && GlideSpeed > 0 ? startPos : Place;
 
     /// <summary>Units a second; 0 for a tool that stays where it is dropped.</summary>
     protected virtual float GlideSpeed => 700;
@@ -137,6 +140,8 @@ public abstract class ToolDrag : Behaviour
     }
 
     private static void SetScrolling(ScrollView list, Axis axis, bool on) => _ = axis == Axis.Horizontal ? list.Horizontal = on : list.Vertical = on;
+
+    private Vec3 PlaceOf(Vec3 local) => HomeIsInTheWorld ? Object.Parent?.ToWorld(local) ?? local : local;
 
     private void Run(ContactRow[] table, SceneObject other)
     {

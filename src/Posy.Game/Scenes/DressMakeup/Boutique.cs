@@ -54,13 +54,6 @@ internal static class Boutique
     /// <summary>Poses something on every frame, after the sequences and tweens that it follows. A cue runs before them, and would show a frame late.</summary>
     public static void Follow(SceneObject owner, Action pose) => owner.Playing(new Clip(1, loops: true).Pose(_ => pose()));
 
-    /// <summary>An item that was caught on its way home would take that spot for its home, so it can't be.</summary>
-    public static void LetItGetHome(SceneKit kit, SceneObject item)
-    {
-        var (drag, group) = (item.Get<ToolDrag>(), item.Add(new CanvasGroup()));
-        kit.Cues.Always(() => group.BlocksPresses = !drag.isDone);
-    }
-
     /// <summary>Binds a list's arrows to a manager's steps of a tenth, as many to a press as move it by about one item.</summary>
     public static void BindArrows(Tray list, Action up, Action down, int barIndex)
     {

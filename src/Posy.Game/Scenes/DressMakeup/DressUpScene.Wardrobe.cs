@@ -70,7 +70,6 @@ public sealed partial class DressUpScene
         var (item, drag) = (holder.AddChild(number.ToString(CultureInfo.InvariantCulture)).Tagged(Tags.Tool), new Drag3 { dragged = proxy });
         var picture = item.AddImage(sprite).Fitted(ItemPicture).Image;
         item.With(new BoxCollider(Box.Sized(Boutique.ItemWidth, Boutique.ItemWidth)) { Pressable = true }).With(drag);
-        Boutique.LetItGetHome(kit, item);
 
         // In the hand only the stand-in is seen. An item that missed flies home; one that she now wears is simply there again.
         var isWorn = false;

@@ -77,7 +77,6 @@ public sealed partial class MakeUpScene
             var (lens, drag) = (lenses.AddImage(pair, list.Place(i), NameOf(i)).Tagged(Tags.GameController), new Level1Drag());
             var (single, area) = (lens.AddImage(Art[$"icon-lens-{i}"]).Fitted(TilePicture).Image, Box.Sized(Boutique.ItemWidth, Boutique.ItemWidth));
             lens.Fitted(pair.Bounds.Width * GirlScale).AsTool(drag, area: area).AsButton(() => TapLens(list), area);
-            Boutique.LetItGetHome(kit, lens);
             kit.Cues.Always(() => single.Alpha = 1 - (lens.Image.Alpha = drag.IsHeld && !IsOver(list) ? 1 : 0));
         }
         kit.AddItemLocks(lenses.Children[^1]);

@@ -66,17 +66,11 @@ public sealed partial class NailScene
         {
             tray.View.Content.Child(0).AddImage(KitArt.Interface["tile"], tray.Place(i)).Scaled(TileScale);
             var drag = new Drag2Qelo { dragged = dummy };
-            var item = tray.Items.AddChild($"{i}", tray.Place(i)).Tagged(Tags.GridItem).With(new BoxCollider(Box.Sized(TilePitch, TilePitch))).With(drag);
+            var item = tray.Items.AddChild($"{i}", tray.Place(i)).Tagged(Tags.GridItem).With(new BoxCollider(Box.Sized(TilePitch, TilePitch)) { Pressable = true }).With(drag);
 
             // Bracelets are long, and lie larger across the tile's diagonal.
             var picture = category == Category.Bracelets ? item.AddImage(sprite).Fitted(114).Turned(36) : item.AddImage(sprite).Fitted(94);
-            kit.Cues.Always(() =>
-            {
-                picture.SetShown(!drag.IsHeld || !Drag2Qelo.ItemsApply);
-
-                // Caught on its way home, it would make its home in mid-air.
-                item.Collider.Pressable = !drag.isDone;
-            });
+            kit.Cues.Always(() => picture.SetShown(!drag.IsHeld || !Drag2Qelo.ItemsApply));
         }
         return tray.Object;
     }

@@ -47,9 +47,6 @@ public sealed class EatingDrag : FencedDrag
 
     protected override AudioSource? ReleaseSound => Bank.PickSound;
 
-    /// <summary>A list food keeps its slot even when it is caught on the way back: from a home by the mouth it would be eaten without end.</summary>
-    protected override Vec3 HomeAtPress => Object.IsOnCanvas ? startPos : Place;
-
     private static EatingManager Meals => EatingManager.instance;
     private static EatingManagerOld Preparation => EatingManagerOld.instance;
 

@@ -25,11 +25,7 @@ public sealed class MakingDrag : FencedDrag
 
     protected override ContactRow[] Ends { get; } = [new(Named(Digger), Named(MudSpot), (_, _) => Play.mudLayer.StopTweens())];
 
-    protected override Vec3 Place
-    {
-        get => Object.Position;
-        set => Object.Position = value;
-    }
+    protected override bool HomeIsInTheWorld => true;
 
     /// <summary>The two tools of the list jump back into it instead.</summary>
     protected override float GlideSpeed => Object.Name is Heart or Can ? 0 : 7;

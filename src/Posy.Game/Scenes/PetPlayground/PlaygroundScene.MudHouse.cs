@@ -66,14 +66,8 @@ public sealed partial class PlaygroundScene
     {
         var drag = new MakingDrag();
         var tool = site.Draw(picture, at, name).OnLayer(Layers.Tools).AsTool(drag, area: Box.Sized(1.2f, 1.2f));
-        var (glow, home) = (AddGlow(tool, "glow", size: 0.95f), name == MakingDrag.Brush ? PlayManager.BrushReady : PlayManager.ToolReady);
-
-        // Caught on its way back, it would make its home on the mud and work there by itself.
-        kit.Cues.Always(() =>
-        {
-            drag.startPos = home;
-            glow.SetShown(!tool.IsLifted && !drag.isStop && (name != MakingDrag.Brush || Play.secondHand.IsShown));
-        });
+        var glow = AddGlow(tool, "glow", size: 0.95f);
+        kit.Cues.Always(() => glow.SetShown(!tool.IsLifted && !drag.isStop && (name != MakingDrag.Brush || Play.secondHand.IsShown)));
         return tool;
     }
 

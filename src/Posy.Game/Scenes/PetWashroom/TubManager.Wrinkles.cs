@@ -61,7 +61,7 @@ public sealed partial class TubManager
             return;
         Feedback.Celebrate(FullScreenEffect);
         ShowerTool.Disarm();
-        BringIn(OilBottle, BesideTheCheek);
+        OilBottle.SlideTo(BesideTheCheek);
         HOrnHand.Hide();
         wrinkleN1.Arm();
         wrinkleN2.Arm();

@@ -26,7 +26,7 @@ public sealed partial class TubManager() : WashroomManager<TubManager>(SceneName
 
     protected override void OnStart()
     {
-        BringIn(shower, BesideTheTub);
+        shower.SlideTo(BesideTheTub);
         waterLayer.LocalScale = Vec3.Zero;
         MoveCamera(height: 0, from: HornView, to: WideView);
     }

@@ -12,11 +12,6 @@ public sealed class Level6Drag : ToolDrag
 
     public const string Dust = Tags.Sp, Stain = Tags.Bigger, Web = Tags.Germs;
 
-    /// <summary>The home of something that can be caught on its way there, and must not be stranded where it was caught.</summary>
-    public Vec3? Rest { get; init; }
-
-    protected override Vec3 HomeAtPress => Rest ?? Place;
-
     protected override ContactRow[] Starts { get; } =
     [
         new(Tagged(Clutter), Named(Bin), (item, bin) => Room.BinTouch(item, bin)),

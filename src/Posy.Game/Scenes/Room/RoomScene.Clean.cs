@@ -34,7 +34,7 @@ public sealed partial class RoomScene
     {
         var holder = bedroom.AddChild("ToolHolder", ToolRest - Level6Manager.ToolEntry).OnLayer(Layers.Tools);
         var tool = holder.Draw(picture, Level6Manager.ToolParking, name).Zoomed(ToolZoom)
-            .AsTool(new Level6Drag { Rest = Level6Manager.ToolEntry }, armed: false).Pulsing(on: false);
+            .AsTool(new Level6Drag(), armed: false).Pulsing(on: false);
         var flurry = tool.AddTip(tipName, Box.Sized(0.9f, 0.9f), new Level6Drag()).Hidden().AddChild("flurry").Add(new ParticleEffect(new(dirt, KitArt.Effects["twinkle"])
         {
             Rate = 16,

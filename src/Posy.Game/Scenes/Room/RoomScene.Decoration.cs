@@ -49,7 +49,7 @@ public sealed partial class RoomScene
             {
                 var (cell, isLocked) = (grid.AddHolder(i, $"{prefix}{i}"), i == pictures.Length - 1);
                 var choice = AddSample(cell, picture, part, PictureWidth, Numbered(i)).Tagged(Level6Drag.Picture)
-                    .AsTool(new Level6Drag { Rest = Vec3.Zero }, armed: !isLocked, Box.Sized(PictureWidth, PictureWidth));
+                    .AsTool(new Level6Drag(), armed: !isLocked, Box.Sized(PictureWidth, PictureWidth));
                 grid.Seat(i, choice, glows: false);
                 if (isLocked)
                     locked.Add(cell);

@@ -64,7 +64,7 @@ public sealed partial class RoomScene
             var (row, column) = Math.DivRem(((i * 3) + 2) % things.Length, TrayColumns);
             var at = FirstOnTheTray + (new Vec3(column, -row) * Tray.Pitch);
             sockets.AddImage(KitArt.Interface["slot"], at).Zoomed(0.95f);
-            items.AddImage(picture, at, Numbered(i)).Tagged(tag).Zoomed(0.95f).AsTool(new Level6Drag { Rest = at }, area: Box.Sized(112, 112));
+            items.AddImage(picture, at, Numbered(i)).Tagged(tag).Zoomed(0.95f).AsTool(new Level6Drag(), area: Box.Sized(112, 112));
         }
         return tray.Playing(new Clip(Handling.SlideSeconds).Move(tray, (0, KitTrayPlace + new Vec3(0, -340)), (Handling.SlideSeconds, KitTrayPlace)));
     }

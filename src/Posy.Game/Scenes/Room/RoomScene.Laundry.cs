@@ -89,7 +89,7 @@ public sealed partial class RoomScene
         var dryer = kit.World.AddChild("DryerHolder", -BehindTheNozzle).OnLayer(Layers.Tools)
             .Draw(KitArt.Tools["dryer"], Level6Manager.BelowTheStage, Level6Drag.Dryer).Zoomed(1.5f);
         dryer.Renderer.Offset = BehindTheNozzle;
-        dryer.AsTool(new Level6Drag { Rest = Level6Manager.DryerPlace }, armed: false).Pulsing(by: 1.05f);
+        dryer.AsTool(new Level6Drag(), armed: false).Pulsing(by: 1.05f);
         Effects.Stream(dryer, "breeze", default, new(Wash["breeze"])
         {
             Rate = 18,

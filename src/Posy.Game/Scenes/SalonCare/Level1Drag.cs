@@ -9,7 +9,7 @@ public sealed partial class Level1Drag : SalonDrag
 
     protected override AudioSource? ReleaseSound => null;
 
-    protected override Vec3 HomeAtPress => IsTrayTool ? Slots.Of(Object.Name, Object.Parent?.Name) : Place;
+    protected override Vec3 HomeAtPress => IsTrayTool ? Slots.Of(Object.Name, Object.Parent?.Name) : base.HomeAtPress;
 
     private static bool InTreatment => Stage.SceneName == SceneNames.Level2;
 
