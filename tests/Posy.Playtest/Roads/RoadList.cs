@@ -6,6 +6,7 @@ public static class RoadList
     [
         .. MenuRoads.All,
         .. AdvertRoads.All,
+        .. HairStylingRoads.All,
         .. WashroomRoads.All,
     ];
 
