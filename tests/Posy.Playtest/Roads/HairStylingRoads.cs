@@ -52,19 +52,16 @@ public static class HairStylingRoads
         Exits.Leaving(SceneNames.Level3B, Buttons.HomeName, SceneNames.LevelChoice),
     ];
 
-    /// <summary>The shortest way from the front scene's opening to the styles: no wiping and no irons.</summary>
-    public static void Hurry(Child child)
+    /// <summary>The shortest way from the front scene's opening to the dryer, which leaves the mousse unwiped.</summary>
+    public static void Trim(Child child)
     {
         child.Tap("case");
         child.Drag(Level3Drag.Shiner).On("face").UntilSpent();
         child.Drag(Level3Drag.Detangler).Over("Tangles").UntilSpent();
         child.Drag(Level3Drag.Scissors).Over("Ends").UntilSpent();
-        child.Drag(Level3Drag.Dryer).On("face").UntilSpent();
-        child.Expect(!child.Sees("mousse"), "The dryer has blown the mousse away.");
-        child.Tap("ShowStyles");
     }
 
-    /// <summary>Rubs over the hair as it is seen, which must be enough whatever the old and new shapes are.</summary>
+    /// <summary>Rubs over what is seen of her, which must be enough whatever the old and new shapes are.</summary>
     public static void Paint(Child child, string tool, string? shot = null)
     {
         var before = Worn(child);
@@ -79,6 +76,14 @@ public static class HairStylingRoads
         new(scene, name, walk, (PreferenceKeys.CurrentGirl, girl)) { AfterMonkey = child => child.WaitForHint() };
 
     private static Sprite? Worn(Child child) => child.Find("LowerLayer").Renderer.Sprite;
+
+    private static void Hurry(Child child)
+    {
+        Trim(child);
+        child.Drag(Level3Drag.Dryer).On("face").UntilSpent();
+        child.Expect(!child.Sees("mousse"), "The dryer has blown the mousse away.");
+        child.Tap("ShowStyles");
+    }
 
     private static void CareFor(Child child)
     {
@@ -100,7 +105,7 @@ public static class HairStylingRoads
         child.Shot("cut-line");
         child.Drag(Level3Drag.Scissors).Over("Ends").Shot("cutting", afterSeconds: 1.1f).UntilSpent();
         child.WaitForHint();
-        child.Expect(!child.Sees("end") && !child.Sees("cut-line") && child.Sees("drop"), "Her hair is trimmed and damp.");
+        child.Expect(!child.Sees("offcut") && !child.Sees("cut-line") && child.Sees("drop"), "Her hair is trimmed and damp.");
         child.Expect(!child.Sees("ShowStyles"), "The styles wait for dry hair.");
         child.Shot("trimmed");
         child.Drag(Level3Drag.Dryer).Over("NormalHairs").Shot("drying", afterSeconds: 2.2f).UntilSpent();
@@ -157,11 +162,13 @@ public static class HairStylingRoads
         {
             child.Tap($"Styles/{style}");
             Paint(child, Level3Drag.Comb);
+            child.Wait(1.2f);
             child.Shot($"style-{style}");
             if (style % 2 == 0)
                 continue;
             child.Tap($"ColorGrid/{style / 2 % Colours}");
             Paint(child, Level3Drag.Bottle);
+            child.Wait(1.2f);
             child.Shot($"dyed-{style}");
         }
         child.Tap("StyleDone");

@@ -63,7 +63,7 @@ public sealed partial class FrontScene
         for (var i = 0; i < manager.scessorMaskParent.ChildCount; i++)
             manager.scessorMaskParent.Child(i).Renderer.Colour = tint;
         for (var i = 0; i < mousse.ChildCount; i++)
-            mousse.Child(i).Scaled(Math.Clamp((shine * mousse.ChildCount) - i, 0, 1));
+            mousse.Child(i).LocalScale = Vec3.All(Math.Clamp((shine * mousse.ChildCount) - i, 0, 1));
     }
 
     private SceneObject AddTangles()

@@ -117,7 +117,7 @@ public sealed partial class FrontScene
     {
         var dryer = manager.others[Other.Dryer] = manager.DryerTool = AddDryer();
         var wetness = manager.others[Other.Wetness] = AddWetness();
-        manager.DryerHairs = Effects.Steam(girl.Head, "DryerHairs", Crown, width: 360).OnLayer(StylingRoom.OnTheHair);
+        manager.DryerHairs = Effects.Steam(girl.Head, "DryerHairs", Crown, width: 760).Scaled(0.5f).OnLayer(StylingRoom.OnTheHair);
         kit.Cues.When(() => dryer.Collider.Enabled, ShowLastTools, after: 0.6f);
         kit.Cues.Always(() => wetness.Get<CanvasGroup>().Alpha = IsDry ? 0 : 1 - manager.StatusSlider.Value);
         kit.Guide.Rub(dryer, wholeHead);

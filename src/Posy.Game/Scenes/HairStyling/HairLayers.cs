@@ -51,6 +51,7 @@ internal sealed class HairLayers
         var isNewShape = Upper.Sprite is { } look && look.Name != Worn.Sprite!.Name;
         (ghost.Sprite, ghost.Enabled, ghost.Object.LocalPosition) = (Upper.Sprite, isNewShape, Upper.Object.LocalPosition);
         Lower.Masking = isNewShape ? Masking.Outside : Masking.None;
+        Frizz.Renderer.Enabled = !isNewShape;
         if (fittedTo != Upper.Sprite)
             FitPieces();
         fittedTo = Upper.Sprite;

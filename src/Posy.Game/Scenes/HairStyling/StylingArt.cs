@@ -4,7 +4,7 @@ namespace Posy.Game.Scenes.HairStyling;
 internal static class StylingArt
 {
     /// <summary>The palettes of dyes.css, in the order they are offered.</summary>
-    public static readonly string[] Dyes = ["rose", "gold", "mint", "sky", "lilac", "rainbow"];
+    public static readonly string[] Dyes = ["rose", "lemon", "mint", "sky", "lilac", "rainbow"];
 
     public static Sheet Room => Sheet.Load("hair-styling/room");
     public static Sheet Tools => Sheet.Load("hair-styling/tools");

@@ -15,10 +15,10 @@ internal sealed partial class StylingRoom
     /// <summary>Shrinks the moves that the rules give the colours, so that both places where they are offered lie above the tray.</summary>
     private const float ColoursTravel = 0.34f;
 
-    private static readonly Vec3 ColoursRest = new(8, -372);
+    private static readonly Vec3 ColoursRest = new(8, -384);
     private static readonly Vec3 ToolsWait = new(2.8f, -3.4f);
 
-    private static Vec3 AboveTheColours => SceneKit.AboveTheTray + new Vec3(0, 108);
+    private static Vec3 AboveTheColours => SceneKit.AboveTheTray + new Vec3(0, 94);
     private static Vec3 LeftOfTheTools => SceneKit.AboveTheTray with { X = -SceneKit.AboveTheTray.X };
     private static Vec3 BelowTheStage => Tray.BottomEdge + new Vec3(0, -220);
 
@@ -44,7 +44,9 @@ internal sealed partial class StylingRoom
         foreach (var (i, style) in styles.Index())
         {
             var tile = list.AddTile(i, picture: null, () => Manager.selectStyle()).WithPortrait(style, fromBehind, PortraitSize);
-            kit.Cues.Always(() => tile.Image.Sprite = Manager.isStyle && Manager.currentStyle == i ? chosen : plain);
+            bool IsChosen() => Manager.isStyle && Manager.currentStyle == i;
+            kit.Cues.Always(() => tile.Image.Sprite = IsChosen() ? chosen : plain);
+            kit.Cues.Whenever(IsChosen, () => list.View.BringIntoView(tile));
         }
         kit.AddItemLocks(list.Items.Children.TakeLast(LockedAtTheEnd));
         return list;

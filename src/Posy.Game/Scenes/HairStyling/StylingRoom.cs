@@ -8,12 +8,15 @@ internal sealed partial class StylingRoom
     public static readonly Colour Margin = Colour.Hex(0xE2D6FB);
 
     /// <summary>The girl's origin in the world while she is styled.</summary>
-    public static readonly Vec3 Seated = new(0, 0.12f);
+    public static readonly Vec3 Seated = new(0, 0.28f);
 
     /// <summary>How much higher she sits until then.</summary>
-    public static readonly Vec3 Raised = new(0, 0.24f);
+    public static readonly Vec3 Raised = new(0, 0.14f);
 
     private const int CounterLayer = 70;
+
+    /// <summary>A tool that bounces in comes and goes; once it has been in view this long it is there to stay.</summary>
+    private const int BounceFrames = 15;
 
     private readonly SceneKit kit;
     private readonly HairLayers hair;
@@ -135,13 +138,15 @@ internal sealed partial class StylingRoom
         cues.When(() => Manager.decoGrid.IsShown, Manager.ColorGrid.Hide);
 
         var halo = kit.World.Draw(KitArt.Interface["halo"], ToolsWait).OnLayer(Layers.Tools - 1).Hidden();
+        var (combFrames, bottleFrames) = (0, 0);
         cues.Always(() =>
         {
             var (combIsOut, bottleIsOut) = (IsOut(Manager.combTool), IsOut(Manager.BrushTool));
-            halo.SetShown((combIsOut || bottleIsOut) && !Pointer.IsHeld);
+            (combFrames, bottleFrames) = (combIsOut ? combFrames + 1 : 0, bottleIsOut ? bottleFrames + 1 : 0);
+            halo.SetShown(Math.Max(combFrames, bottleFrames) > BounceFrames && !Pointer.IsHeld);
 
             // Calling the colours sends the comb away, but not a bottle; and styling must not end on half a hairdo.
-            colourButton.SetShown(combIsOut && !bottleIsOut);
+            colourButton.SetShown(combFrames > BounceFrames && !bottleIsOut);
             Manager.StyleDonebtn.Parent!.SetShown(!hair.IsUnfinished && !combIsOut && !bottleIsOut);
         });
     }
