@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestSide = 240;
 
     private readonly IPainter painter;
+    private readonly StuckButton stuckButton = new();
     private readonly SDL_Window* window;
     private Orientation orientation;
     private int scenesOpened;
@@ -97,6 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     world.Input.Release();
+                    stuckButton.Forget();
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     world.Input.Move(ToStage(world, happening.motion.x, happening.motion.y));
@@ -109,6 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     world.Input.Cancel();
+                    stuckButton.Suspect();
                     ForegroundChanged?.Invoke(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
@@ -116,6 +119,8 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
             }
         }
+        if (stuckButton.MissedPress(window) is var (x, y))
+            world.Input.Press(ToStage(world, x, y));
         return true;
     }
 

@@ -22,8 +22,9 @@ public sealed partial class TubScene
     {
         var parent = pet.Object.AddChild(name).OnLayer(OnTheFur).Hidden();
         var (eyes, crown) = (pet.ClosedEyes.Renderer.Bounds.Grown(-0.08f), pet.Face.ToWorld(new(0, 2)).Y);
+        var mouth = pet.Mouth.Renderer.Bounds.Grown(0.2f);
         var places = Pieces.Scatter(parent, PieceSpacing, pet.Face, pet.Body, pet.LeftArm, pet.RightArm)
-            .Where(place => parent.ToWorld(place) is var world && world.Y > FoamLine && world.Y < crown && !eyes.Contains(world));
+            .Where(place => parent.ToWorld(place) is var world && world.Y > FoamLine && world.Y < crown && !eyes.Contains(world) && !mouth.Contains(world));
         return parent.WithDrops(tag, places, pictures, size: 0.2f, zoom: 0.85f);
     }
 

@@ -76,6 +76,7 @@ public sealed partial class TubScene
         cues.When(() => manager.HornWaterDropParent.IsShown, pet.Face.Child("horn-gel").Hide);
         cues.When(() => manager.OilBottle.Child(0).IsShown, pet.Face.Draw(art["cheek-gloss"]).Hidden().Show, after: 1.5f);
         cues.When(() => manager.machine.IsShown, () => pet.Object.Parent!.SlideTo(UpOntoTheCushion));
+        cues.When(() => manager.machine.IsShown, () => pet.Tail.OnLayer(Layers.Backdrop));
         cues.Always(() => pet.Upper.Get<EyeClose>().Enabled = !manager.isMachine);
         cues.Whenever(() => manager.isMachine, pet.ClosedEyes.Show);
         cues.When(() => manager.machine.IsShown && !manager.machineButton.IsShown, Effects.Shine(pet.Face, "Shine", new(0, 0.6f), 380, 440).OnLayer(Layers.SmallEffects).Show);
