@@ -9,6 +9,9 @@ internal sealed class HairLayers
     private const float PieceSize = 0.6f;
     private const float GhostAlpha = 0.35f;
 
+    /// <summary>The least that leaves no gaps: two big layers are drawn through every dab.</summary>
+    private const float DabSize = 1.86f;
+
     /// <summary>The first of the pieces, a unit apart, that cover every style.</summary>
     private static readonly Vec3 TopLeftCell = new(-3, 4.65f);
 
@@ -30,6 +33,8 @@ internal sealed class HairLayers
 
         var cells = Enumerable.Range(0, Columns * Rows).Select(i => TopLeftCell + new Vec3(i % Columns, -(i / Columns)));
         Pieces = Group.AddChild("Maskparent", layersAt).WithMasks(Tags.Mask2, cells, spacing: 1, on: false, paint);
+        foreach (var piece in Pieces.Children)
+            piece.Mask.Area = Box.Sized(DabSize, DabSize);
         cues.Always(FollowTheLook);
     }
 

@@ -52,7 +52,7 @@ internal sealed partial class StylingRoom
         return list;
     }
 
-    private SceneObject AddDecorationList()
+    private Tray AddDecorationList()
     {
         var list = AddList("Decorations", StylingArt.Decorations.Length);
         foreach (var (i, decoration) in StylingArt.Decorations.Index())
@@ -67,7 +67,7 @@ internal sealed partial class StylingRoom
                 step();
         };
         list.BindArrows(Repeated(() => Manager.right()), Repeated(() => Manager.left()), barIndex: 2);
-        return list.Object;
+        return list;
     }
 
     private SceneObject AddColours()

@@ -20,6 +20,7 @@ internal sealed partial class StylingRoom
 
     private readonly SceneKit kit;
     private readonly HairLayers hair;
+    private readonly Tray decorationList;
     private readonly bool fromBehind;
 
     /// <param name="head">What the hair and the decoration lie on.</param>
@@ -36,6 +37,7 @@ internal sealed partial class StylingRoom
         Sprite[] Dyed(int style) => [styles[style], .. StylingArt.Dyes.Select(dye => sheet.In(dye)[styles[style].Name])];
 
         StyleList = AddStyleList(styles);
+        decorationList = AddDecorationList();
         var bottles = AddBottles();
         Manager = kit.Director.Add(new Level3Manager
         {
@@ -64,7 +66,7 @@ internal sealed partial class StylingRoom
             StyleColor11 = Dyed(10),
             StyleColor12 = Dyed(11),
             StyleDonebtn = kit.Canvas.AddChild("Offer").AddRoundButton("done", AboveTheColours, () => Manager!.StyleDone(), "StyleDone").Hidden(),
-            decoGrid = AddDecorationList(),
+            decoGrid = decorationList.Object,
             DecoImages = StylingArt.Decorations,
             DecoObect = head.AddChild("Decoration").OnLayer(OnTheHair).Add(new SpriteRenderer { Enabled = false }),
             hitEffect = Effects.Sparkle(kit.Canvas, "hitEffect").Object,
@@ -163,7 +165,7 @@ internal sealed partial class StylingRoom
         foreach (var tile in StyleList.Items.Children)
             guide.Tap(tile);
         guide.Tap(finish, when: () => Manager.DecoObect.Enabled);
-        foreach (var tile in Manager.decoGrid.Get<ScrollView>().Content.Child("items").Children)
+        foreach (var tile in decorationList.Items.Children)
             guide.Tap(tile);
     }
 }
