@@ -26,6 +26,7 @@ public sealed class InputRouter
     internal bool WasPressed { get; private set; }
     internal bool WasReleased { get; private set; }
     internal bool BackWasPressed { get; private set; }
+    internal bool WheelWasTurned { get; private set; }
     internal SceneObject? Held { get; private set; }
     internal SceneObject? Selected { get; private set; }
 
@@ -50,7 +51,7 @@ public sealed class InputRouter
 
     internal void Dispatch()
     {
-        WasPressed = WasReleased = BackWasPressed = false;
+        WasPressed = WasReleased = BackWasPressed = WheelWasTurned = false;
         while (queue.TryPeek(out var next))
         {
             // One edge a frame, so that a tap shorter than a frame is still seen as held and then released.
@@ -73,9 +74,15 @@ public sealed class InputRouter
             case Happening.Move: Position = Stage.Area.Clamp(where); break;
             case Happening.Press when !IsHeld && Stage.Area.Contains(where): Begin(where); break;
             case Happening.Release or Happening.Cancel when IsHeld: End(clicks: what == Happening.Release); break;
-            case Happening.Wheel when !IsHeld: ScrollView.Around(Pick(Position))?.Wheel(where.X); break;
+            case Happening.Wheel when !IsHeld: Turn(where.X); break;
             case Happening.Back: BackWasPressed = true; break;
         }
+    }
+
+    private void Turn(float notches)
+    {
+        WheelWasTurned = true;
+        ScrollView.Around(Pick(Position))?.Wheel(notches);
     }
 
     private void Begin(Vec3 at)

@@ -7,6 +7,7 @@ public static class Pointer
     public static bool WasPressed => Router.WasPressed;
     public static bool WasReleased => Router.WasReleased;
     public static bool BackWasPressed => Router.BackWasPressed;
+    public static bool WheelWasTurned => Router.WheelWasTurned;
 
     /// <summary>In stage pixels from the centre, y up.</summary>
     public static Vec3 StagePosition => Router.Position;

@@ -50,8 +50,8 @@ public static class Tweens
             target.Request(new(TweenKind.PunchScale, amount, seconds, Loop: loop));
 
         /// <summary>A random tremble that dies away; a position amount is in world units.</summary>
-        public void Shake(Vec3 amount, float seconds, Shaken what = Shaken.Position, Loop loop = Loop.None) =>
-            target.Request(new(TweenKind.Shake, amount, seconds, Loop: loop) { Shakes = what });
+        public void Shake(Vec3 amount, float seconds, Shaken what = Shaken.Position, Loop loop = Loop.None, float delay = 0) =>
+            target.Request(new(TweenKind.Shake, amount, seconds, Loop: loop, Delay: delay) { Shakes = what });
 
         public void PauseTweens() => target.SetTweensPaused(true);
 

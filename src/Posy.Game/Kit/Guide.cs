@@ -35,7 +35,7 @@ public sealed class Guide : SceneManager<Guide>
 
     protected override void OnFrame()
     {
-        idleFrames = Pointer.IsHeld ? 0 : idleFrames + 1;
+        idleFrames = Pointer.IsHeld || Pointer.WheelWasTurned ? 0 : idleFrames + 1;
         if (idleFrames < PauseSeconds * Clock.FramesPerSecond)
             glove.Object.Hide();
         else if (idleFrames % FramesBetweenLooks == 0)

@@ -13,6 +13,8 @@ public static class SceneList
         Menus.ConsentScene.Definition,
         HairStyling.FrontScene.Definition,
         HairStyling.BackScene.Definition,
+        PetPlayground.PlaygroundScene.Definition,
+        Room.RoomScene.Definition,
         PetWashroom.HubScene.Definition,
         PetWashroom.TubScene.Definition,
         PetWashroom.BrushScene.Definition,
