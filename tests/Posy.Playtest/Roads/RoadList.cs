@@ -7,6 +7,8 @@ public static class RoadList
         .. MenuRoads.All,
         .. AdvertRoads.All,
         .. HairStylingRoads.All,
+        .. DressMakeupRoads.All,
+        .. HandSpaRoads.All,
         .. PlaygroundRoads.All,
         .. RoomRoads.All,
         .. WashroomRoads.All,
