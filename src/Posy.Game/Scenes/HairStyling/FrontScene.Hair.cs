@@ -78,7 +78,7 @@ public sealed partial class FrontScene
     private SceneObject AddEnds()
     {
         const float Fall = 0.7f;
-        var ends = girl.Head.AddChild("Ends").OnLayer(HairLayers.Order);
+        var ends = girl.Head.AddChild("Ends").OnLayer(HairLayers.Order + 1);
         foreach (var (i, picture) in StylingArt.Care.All("end-").Index())
         {
             var end = AddMaskedPiece(ends, "end", picture, picture.Anchor / Stage.PixelsPerUnit, Masking.Outside).Tagged(Tags.Mask).AsTarget(Box.Sized(0.3f, 1.1f, new(0, -0.4f)));

@@ -20,8 +20,10 @@ public sealed partial class FrontScene
 
         kit.World.Draw(KitArt.Backdrops["salon-chair"]);
         girl = AddGirl();
+
+        // Her hair is drawn with the tilt of her head in it, since upright layers are much cheaper to mask.
         var care = StylingArt.Care;
-        var room = new StylingRoom(kit, girl.Object, girl.Head, new(girl.Head, care["long"], kit.Cues), fromBehind: false);
+        var room = new StylingRoom(kit, girl.Object, girl.Head, new(girl.Figure, care["long"], kit.Cues), fromBehind: false);
         manager = room.Manager;
         (manager.StraigtHair2, manager.StraigtHair, manager.CurlHair, manager.CurlHair3) = (care["trimmed"], care["straight"], care["curly"], care["wavy"]);
 

@@ -20,13 +20,13 @@ internal sealed class HairLayers
     private readonly SpriteRenderer ghost;
     private Sprite? fittedTo;
 
-    /// <param name="layersAt">The local position that the rules give a layer whose picture is drawn around the head's origin.</param>
-    public HairLayers(SceneObject head, Sprite ownHair, Cues cues, Vec3 layersAt = default)
+    /// <param name="layersAt">The local position that the rules give a layer whose picture is drawn around the figure's origin.</param>
+    public HairLayers(SceneObject figure, Sprite ownHair, Cues cues, Vec3 layersAt = default)
     {
         var paint = new MaskGroup();
-        Normal = head.Draw(ownHair, name: "NormalHairs").OnLayer(Order).Masked(Masking.Outside, paint);
-        Frizz = head.Draw(StylingArt.Care["frizz"]).OnLayer(Order - 1);
-        Group = head.AddChild("Layers", -layersAt).OnLayer(Order).Hidden();
+        Normal = figure.Draw(ownHair, name: "NormalHairs").OnLayer(Order).Masked(Masking.Outside, paint);
+        Frizz = figure.Draw(StylingArt.Care["frizz"]).OnLayer(Order - 1);
+        Group = figure.AddChild("Layers", -layersAt).OnLayer(Order).Hidden();
         ghost = Group.AddChild("ghost").OnLayer(Order - 1).Add(new SpriteRenderer { Alpha = GhostAlpha });
         Lower = Group.AddChild("LowerLayer", layersAt).Hidden().Add(new SpriteRenderer { Masks = paint });
         Upper = Group.AddChild("UpperLayer", layersAt).Add(new SpriteRenderer { Masking = Masking.Inside, Masks = paint });

@@ -6,6 +6,9 @@ internal static class StylingArt
     /// <summary>The palettes of dyes.css, in the order they are offered.</summary>
     public static readonly string[] Dyes = ["rose", "lemon", "mint", "sky", "lilac", "rainbow"];
 
+    /// <summary>The tilt of the head that the front styles are drawn for, in degrees.</summary>
+    private const float FrontTilt = 4;
+
     public static Sheet Room => Sheet.Load("hair-styling/room");
     public static Sheet Tools => Sheet.Load("hair-styling/tools");
     public static Sheet Dye => Sheet.Load("hair-styling/dye");
@@ -23,8 +26,9 @@ internal static class StylingArt
         var whole = head.Aggregate(Box.Sized(style.Bounds.Width, style.Bounds.Height, style.Bounds.Centre + style.Anchor), (all, part) => all.With(part.Bounds));
         var scale = size / Math.Max(whole.Width, whole.Height);
         var portrait = button.AddChild("portrait", -whole.Centre * scale).Scaled(scale);
-        foreach (var part in head.Append(style))
-            portrait.AddImage(part, part.Anchor);
+        foreach (var part in head)
+            portrait.AddImage(part).Turned(fromBehind ? 0 : FrontTilt);
+        portrait.AddImage(style, style.Anchor);
         return button;
     }
 }

@@ -23,7 +23,7 @@ internal sealed partial class StylingRoom
     private readonly Tray decorationList;
     private readonly bool fromBehind;
 
-    /// <param name="head">What the hair and the decoration lie on.</param>
+    /// <param name="head">What the decoration lies on.</param>
     public StylingRoom(SceneKit kit, SceneObject girl, SceneObject head, HairLayers hair, bool fromBehind)
     {
         (this.kit, this.hair, this.fromBehind) = (kit, hair, fromBehind);
