@@ -42,12 +42,15 @@ public sealed class Guide : SceneManager<Guide>
             glove.Act(Choose());
     }
 
+    /// <summary>A frozen tool can't be carried, but it can be held down.</summary>
+    private static bool CanBegin(Hint hint) => IsUsable(hint.From) || (hint.Mime == Mime.Hold && hint.From.Find<BoxCollider>() is { IsRunning: true });
+
     private Hint? Choose()
     {
         SceneObject? outOfReach = null;
         foreach (var (hint, when) in hints)
         {
-            if (!IsUsable(hint.From) || hint.To is { IsActive: false } || when?.Invoke() == false)
+            if (!CanBegin(hint) || hint.To is { IsActive: false } || when?.Invoke() == false)
                 continue;
             if (Pointer.WouldReach(hint.From, hint.Start))
                 return hint;
