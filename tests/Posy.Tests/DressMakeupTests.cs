@@ -89,6 +89,57 @@ public class DressMakeupTests
         child.WaitTillGone("Flash", patience: 0.2f);
     }
 
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(4)]
+    public void The_shoots_picture_has_no_confetti_however_soon_it_is_taken(float secondsAfterTheLastBurst)
+    {
+        using var child = new Child(SceneNames.DressUp, stored: (PreferenceKeys.Photo, 1));
+        child.Tap("Backgrounds/5");
+        child.Wait(4);
+        child.Tap("camera");
+        child.Tap("background-done");
+        child.Wait(secondsAfterTheLastBurst);
+        child.Tap("CameraProp");
+        Assert.True(Wardrobe.fullScreenEffect.IsPlaying);
+
+        // She sways, but all around her the two photos should be the same.
+        var (calm, shot, girl) = (child.Machine.Photos[0].Picture, child.Machine.Photos[1].Picture, child.Outline(child.Find("Girl")).Grown(30));
+        var specks = from x in Enumerable.Range(0, (int)Stage.Area.Width)
+                     from y in Enumerable.Range(0, (int)Stage.Area.Height)
+                     where !girl.Contains(new Vec3(Stage.Area.Left + x, Stage.Area.Top - y)) && calm[x, y] != shot[x, y]
+                     select (x, y);
+        Assert.Empty(specks.Take(5));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.DressUp, 0, "horn panel/2")]
+    [InlineData(SceneNames.MakeUp, MakeUpManager.Lipstick, "lenses/2")]
+    public void A_list_item_cannot_be_caught_on_its_way_home(string scene, int category, string name)
+    {
+        using var child = OpenCategory(scene, category);
+        var carrying = child.Drag(name);
+        var item = Pointer.Held!;
+        var home = item.Get<ToolDrag>().startPos;
+        carrying.To(child.Finger + new Vec3(0, 220)).For(1);
+        Assert.NotEqual(home, item.LocalPosition);
+
+        child.PressAt(child.World.Camera.ToStage(item.Position));
+        child.LetGo();
+        child.Wait(1);
+        Assert.Equal(home, item.LocalPosition);
+        Assert.True(child.CanPress(name));
+    }
+
+    [Fact]
+    public void A_colour_that_is_sliding_away_is_not_taken_for_one_of_the_new_category()
+    {
+        using var child = OpenCategory(SceneNames.MakeUp, MakeUpManager.Blush);
+        child.Tap($"Categories/{MakeUpManager.Lipstick}");
+        Assert.True(child.Sees("blush panel/0"));
+        Assert.False(child.CanPress("blush panel/0"));
+    }
+
     [Fact]
     public void A_colouring_is_done_with_one_cell_to_spare_and_starts_afresh_when_a_colour_is_chosen_again()
     {

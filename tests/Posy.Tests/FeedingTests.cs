@@ -129,6 +129,19 @@ public sealed class FeedingTests : IDisposable
     }
 
     [Fact]
+    public void A_cookie_is_eaten_once_although_a_candy_unlocks_the_list_meanwhile()
+    {
+        child.FillTheDish();
+        child.Give(FeedingRoads.Candy);
+        child.Wait(2);
+        child.Give(FeedingRoads.Candy);
+        child.WaitForTheList();
+        child.Give(EatingDrag.Cookie);
+        child.Wait(10);
+        Assert.Equal((1, true), (Praises, child.CanPress(EatingDrag.Cookie)));
+    }
+
+    [Fact]
     public void Burger_fillings_add_up_under_a_bun_that_lies_on_the_last()
     {
         child.OpenPanel(EatingDrag.Burger);

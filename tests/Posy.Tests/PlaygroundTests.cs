@@ -115,6 +115,23 @@ public class PlaygroundTests
     }
 
     [Fact]
+    public void The_kiss_shows_on_the_pet_that_got_it()
+    {
+        using var child = WithPet(1);
+        PlaygroundRoads.Open(child, Activity.Heart);
+
+        // Over the head of the chosen pet, to its friend.
+        var friend = child.World.Camera.ToStage(Play.kitty1.Position);
+        var carrying = child.Drag(MakingDrag.Heart);
+        foreach (var corner in (Vec3[])[child.Finger with { Y = 300 }, friend with { Y = 300 }])
+            child.WaitUntil(() => child.MoveTowards(corner));
+        carrying.To(friend).UntilSpent();
+        child.Wait(1);
+
+        Assert.Equal((true, false), (child.Sees("kitty1/kiss"), child.Sees("kitty2/kiss")));
+    }
+
+    [Fact]
     public void Bubbles_that_leave_the_stage_are_gone_and_the_next_activity_ends_the_stream()
     {
         using var child = WithPet(0);

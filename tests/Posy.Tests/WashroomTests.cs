@@ -38,6 +38,31 @@ public class WashroomTests
     }
 
     [Theory]
+    [InlineData(SceneNames.Brushing, SpaDrag.Paste, -1)]
+    [InlineData(SceneNames.Tub, SpaDrag.HornLiquid, 1)]
+    public void A_tool_snatched_at_the_edge_as_it_slides_in_still_comes_to_its_place(string scene, string name, int side)
+    {
+        using var child = new Child(scene);
+        if (scene == SceneNames.Tub)
+        {
+            // The horn's bottle comes while the view narrows, so the place where it is caught leaves the stage.
+            child.Wait(1);
+            var tub = TubManager.instance;
+            foreach (var drop in tub.WaterDropParent.Children.SkipLast(2))
+                tub.TowelCollider(tub.TowelTool, drop);
+        }
+
+        var tool = child.Find(name);
+        Vec3 AtTheEdge() => Stage.Camera.ToStage(tool.Position) with { X = side * (Stage.Area.Right - 1) };
+        child.WaitUntil(() => child.World.Input.Pick(AtTheEdge()) == tool);
+        child.PressAt(AtTheEdge());
+        child.LetGo();
+        child.Wait(1);
+        Assert.True(Stage.Camera.View.Contains(tool.Position));
+        child.WaitForHint();
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]

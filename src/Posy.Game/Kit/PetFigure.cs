@@ -14,8 +14,8 @@ public sealed class PetFigure
 
     private const float Tilt = 5;
     private const float ArmsDown = -38;
-    private const float ArmsApart = 62;
-    private const float ArmsTogether = 150;
+    private const float ArmsApart = 40;
+    private const float ArmsTogether = 122;
 
     private readonly float zoom;
 

@@ -8,7 +8,8 @@ internal static class AdvertRoads
     [
         new(SceneNames.Consent, "card", Card),
         Exits.Leaving(SceneNames.Consent, "home", SceneNames.MainMenu),
-        new(SceneNames.Consent, "adverts", Adverts),
+        new(SceneNames.MainMenu, "banner", Banner),
+        new(SceneNames.LevelChoice, "interstitial", Interstitial),
     ];
 
     private static void Card(Child child)
@@ -19,29 +20,38 @@ internal static class AdvertRoads
     }
 
     /// <summary>No button asks for a banner, so the road asks the service as a scene would; the child only deals with what appears.</summary>
-    private static void Adverts(Child child)
+    private static void Banner(Child child)
     {
-        child.LeaveBy("home", SceneNames.MainMenu);
         child.Wait(1);
         child.Expect(child.Machine.Lines.Contains("Banner ad loaded.") && !child.Sees("Banner"), "A loaded banner stays hidden.");
-        var service = BrivaneTesselController.Instance!;
-        service.ShowBannerAd();
-        child.Wait(0.2f);
+        BrivaneTesselController.Instance!.ShowBannerAd();
+        child.WaitToSee("Banner");
         child.Shot("banner");
-
-        service.ShowInterstitialAd();
-        child.Wait(0.2f);
-        child.Shot("interstitial");
-        child.Expect(child.Sees("Advert") && !child.CanPress("girl-line") && !child.CanPress("Banner/close"), "The advert takes all presses.");
-        child.Tap("Advert/close");
-        child.Expect(!child.Sees("Advert") && child.CanPress("girl-line"), "Closing it gives the scene back.");
         child.Tap("Banner/close");
+        child.Expect(!child.Sees("Banner"), "Its button puts the banner away.");
+    }
 
-        child.Wait(4);
-        service.ShowInterstitialAd();
-        child.Wait(0.2f);
+    private static void Interstitial(Child child)
+    {
+        OpenDressUp(child);
+        child.Shot("interstitial");
+        child.Expect(!child.CanPress("home") && !child.CanPress("Categories/0"), "The advert takes all presses.");
+        child.Tap("Advert/close");
+        child.Expect(!child.Sees("Advert") && child.CanPress("Categories/0"), "Closing it gives the scene back.");
+
+        child.Wait(3);
+        child.LeaveBy("home", SceneNames.LevelChoice);
+        OpenDressUp(child);
         child.Shot("next-interstitial");
         child.WaitTillGone("Advert", patience: 3);
-        child.LeaveBy("girl-line", SceneNames.GirlChoice);
+        child.LeaveBy("home", SceneNames.LevelChoice);
+    }
+
+    private static void OpenDressUp(Child child)
+    {
+        child.Tap("right");
+        child.LeaveBy("Page1/5", SceneNames.DressUp);
+        child.Wait(0.2f);
+        child.Expect(child.Sees("Advert"), "Dress-up opens with an advert.");
     }
 }

@@ -220,6 +220,7 @@ public static class FeedingRoads
         child.WaitUntil(() => !child.Find(food).IsShown);
         child.Expect(child.Find("Pet").Get<Animator>().State == PetFigure.Clapping, "The pet claps.");
         child.Wait(0.4f);
+        child.Expect(SoundsManagerr.instance is { DryerSound.IsPlaying: false, ShowerSound.IsPlaying: false }, "The munching and sipping end with the food.");
         if (food == EatingDrag.TableDonut)
             child.Shot("clapping");
         if (unlocks)

@@ -1,4 +1,3 @@
-using Posy.Game.Scenes;
 using Posy.Game.Scenes.DressMakeup;
 using Posy.Game.Scenes.FaceHandSpa;
 
@@ -174,10 +173,6 @@ internal static class HandSpaRoads
         Pick(child, DragQelo.Cutter, "spread").OnEach("spill-ring").Shot("trimming", afterSeconds: 1.4f).UntilSpent();
         Pick(child, DragQelo.GelFiler, "trimmed").Over("GelEdge").UntilSpent();
 
-        var lamp = Pick(child, DragQelo.Machine, "shaped").Over(DragQelo.GelNail).Shot("setting", afterSeconds: 4.8f);
-        var (nail, opened) = (child.Find("gel-set").Renderer, child.World.ScenesOpened);
-        lamp.Until(() => child.World.ScenesOpened > opened || nail.Alpha >= 0.98f);
-        if (SceneList.All.Any(scene => scene.Name == SceneNames.Nails))
-            child.WaitForScene(SceneNames.Nails);
+        Pick(child, DragQelo.Machine, "shaped").Over(DragQelo.GelNail).Shot("setting", afterSeconds: 4.8f).Until(() => child.World.Scene.Name == SceneNames.Nails);
     }
 }

@@ -39,7 +39,7 @@ public sealed class SelectionManager : Behaviour
         Device.Preferences.Set(PreferenceKeys.CurrentGirl, girl);
         BlastEffect.Get<ParticleEffect>().PlayAt(Pointer.Selected.Position);
         windows[girl].PunchScale(Vec3.One, PunchSeconds);
-        Start(LoadAfter(1, SceneNames.LevelChoice));
+        Start(waiit());
     }
 
     public void Right() => TurnPage(by: 1, RightButton, LeftButton, from: PageRight, to: PageLeft);
@@ -52,7 +52,7 @@ public sealed class SelectionManager : Behaviour
         Device.Preferences.Set(PreferenceKeys.LevelPage, counter);
         Pointer.Selected.Parent!.PunchScale(ButtonPunch, PunchSeconds);
         Device.Preferences.Set(PreferenceKeys.Photo, Pointer.Selected.Name == PhotoShootButton ? 1 : 0);
-        Start(LoadAfter(0.5f, LevelName));
+        Start(waittt(LevelName));
     }
 
     public void home() => Stage.Load(SceneNames.MainMenu);
@@ -77,10 +77,16 @@ public sealed class SelectionManager : Behaviour
             Start(MyWait());
     }
 
-    private static IEnumerable<Wait> LoadAfter(float seconds, string scene)
+    private static IEnumerable<Wait> waiit()
     {
-        yield return Wait.Seconds(seconds);
-        Stage.Load(scene);
+        yield return Wait.Seconds(1);
+        Stage.Load(SceneNames.LevelChoice);
+    }
+
+    private static IEnumerable<Wait> waittt(string levelName)
+    {
+        yield return Wait.Seconds(PunchSeconds);
+        Stage.Load(levelName);
     }
 
     /// <summary>Brings in the page after the one last played, unless the child has found her own way by then.</summary>

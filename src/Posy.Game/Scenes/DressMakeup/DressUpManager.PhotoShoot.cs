@@ -133,8 +133,10 @@ public sealed partial class DressUpManager
     {
         CurrentGirl.Disable<Animator>();
 
-        // This frame is the one that is saved, so the confetti and the flash wait until it has been.
+        // This frame is the one that is saved: what confetti is still in the air goes, and the new burst and the flash wait.
+        fullScreenEffect.Enabled = false;
         yield return Wait.EndOfFrame;
+        fullScreenEffect.Enabled = true;
         fullScreenEffect.Play();
         flash.Show();
         yield return Wait.Seconds(0.1f);

@@ -56,6 +56,10 @@ public sealed partial class MakeUpScene
         }
         kit.AddItemLocks(list.Items.Children[^1]);
 
+        // A colour that was pressed as it slid away would be taken for one of the category that is coming in.
+        var group = list.Object.Add(new CanvasGroup());
+        kit.Cues.Always(() => group.BlocksPresses = manager.GridNumber == category);
+
         // The panel opens by scrolling to its far end, so the lenses come first and are seen on the way.
         if (first > 0)
             AddLenses(list);

@@ -51,6 +51,12 @@ public sealed partial class EatingManager
 
     private void EatStandIn(SceneObject food, AudioSource sound, SceneObject standIn, IEnumerable<Wait> finish)
     {
+        // The end of a candy unlocks every food, also one that still lies at the mouth and so touches it anew.
+        if (!food.Image.Enabled)
+        {
+            food.Seize();
+            return;
+        }
         TakeFromList(food, sound, standIn);
         food.Image.Enabled = false;
         Chew(finish);

@@ -19,6 +19,9 @@ public sealed partial class PlayManager
     /// <summary>The bubbles go on coming.</summary>
     public bool isBubble;
 
+    /// <summary>The pet that was kissed last, which need not be the chosen one.</summary>
+    public SceneObject? Kissed { get; private set; }
+
     public void HeartClick()
     {
         Open(Activity.Heart);
@@ -30,6 +33,7 @@ public sealed partial class PlayManager
     /// <summary>The kiss. Each one starts a stream of bubbles of its own.</summary>
     public void ApplyHeart(SceneObject collision)
     {
+        Kissed = collision;
         Open(Activity.Heart);
         FrisBee.Hide();
         HidePrompts();

@@ -34,9 +34,13 @@ public sealed partial class PlaygroundScene
 
     private void StageHeart()
     {
-        var (kiss, hearts) = (Pet.Face.Draw(Toys["kiss"], Cheek).Turned(-14).PoppingIn().Hidden(), Effects.Hearts(kit.World));
-        var smack = new AudioSource(PlaygroundSounds.Kiss);
-        kit.Cues.Always(() => kiss.SetShown(Play.BubbleTool.IsShown));
+        foreach (var pet in (PetFigure[])[first, second])
+        {
+            var kiss = pet.Face.Draw(Toys["kiss"], Cheek).Turned(-14).PoppingIn().Hidden();
+            kit.Cues.Always(() => kiss.SetShown(Play.BubbleTool.IsShown && Play.Kissed == pet.Object));
+        }
+
+        var (hearts, smack) = (Effects.Hearts(kit.World), new AudioSource(PlaygroundSounds.Kiss));
         kit.Cues.Whenever(() => !Play.HeartTool.Image.Enabled, () =>
         {
             smack.Play();

@@ -64,9 +64,6 @@ public sealed partial class PlaygroundScene
     private SceneObject AddPetChoice()
     {
         var (choice, art) = (kit.World.AddChild("Choice").OnLayer(Layers.Backdrop + 1), Sheet.Load("pet-playground/cards"));
-
-        // The garden is bare where the list will cover it.
-        choice.Draw(art["garden-corner"]);
         foreach (var (number, place) in CardPlaces.Index())
         {
             // It hangs from the pet's tummy, which is where the glove will point.

@@ -49,7 +49,7 @@ public sealed class BrushLevel() : WashroomManager<BrushLevel>(SceneNames.Toilet
         Feedback.Celebrate(FullScreenEffect);
         obj.Retire();
         obj.SlideTo(BrushAway);
-        Glass.SlideTo(OnTheRight);
+        BringIn(Glass, OnTheRight);
     }
 
     public void TouchGlass(SceneObject obj, SceneObject collision)
@@ -77,8 +77,8 @@ public sealed class BrushLevel() : WashroomManager<BrushLevel>(SceneNames.Toilet
 
     protected override void OnStart()
     {
-        Brush.SlideTo(BrushReady);
-        past.SlideTo(PasteReady);
+        BringIn(Brush, BrushReady);
+        BringIn(past, PasteReady);
     }
 
     private IEnumerable<Wait> FinisPast()
@@ -94,7 +94,7 @@ public sealed class BrushLevel() : WashroomManager<BrushLevel>(SceneNames.Toilet
     private IEnumerable<Wait> FinisGlass()
     {
         yield return Wait.Seconds(ToolSeconds);
-        Towel.SlideTo(OnTheRight);
+        BringIn(Towel, OnTheRight);
         PutAway(Glass);
         foreach (var (pet, figure) in Guggles.Index())
             figure.SetShown(pet == Chosen.Pet);

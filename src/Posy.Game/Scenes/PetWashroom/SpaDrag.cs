@@ -13,6 +13,11 @@ public sealed class SpaDrag : ToolDrag
 
     private const float HeldScale = 1.2f;
 
+    /// <summary>Home for a tool that slides in, which could otherwise be caught and left off the stage.</summary>
+    public Vec3? Rest { get; set; }
+
+    protected override Vec3 HomeAtPress => Rest ?? Place;
+
     protected override ContactRow[] Starts { get; } =
     [
         new(Named(Shower), Named(TubFront), (tool, tub) => Tub.TouchShower(tool, tub)),

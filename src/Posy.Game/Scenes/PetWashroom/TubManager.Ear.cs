@@ -20,7 +20,7 @@ public sealed partial class TubManager
         HOrnHand.Hide();
         EarZoom.Show();
         Pointer.Selected.Hide();
-        EarTool.SlideTo(BesideTheEar);
+        BringIn(EarTool, BesideTheEar);
         (StatusSlider.Value, counter) = (0, 0);
         GridParent.SlideTo(GridAway);
     }

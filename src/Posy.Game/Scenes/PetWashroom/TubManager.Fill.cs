@@ -34,7 +34,7 @@ public sealed partial class TubManager
         Start(FinishFoam());
     }
 
-    private IEnumerable<Wait> Finish() => Pouring(Bank.ShowerSound, FillSeconds, then: () => foamLiquid.SlideTo(BesideTheTub));
+    private IEnumerable<Wait> Finish() => Pouring(Bank.ShowerSound, FillSeconds, then: () => BringIn(foamLiquid, BesideTheTub));
 
     private IEnumerable<Wait> FinishFoam() => Pouring(Bank.ShampoSound, FoamSeconds, then: () =>
     {

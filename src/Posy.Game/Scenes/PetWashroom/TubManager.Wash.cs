@@ -74,7 +74,7 @@ public sealed partial class TubManager
     private void HornsWorking()
     {
         MoveCamera(height: 1.67f, from: WideView, to: HornView);
-        HornLiquid.SlideTo(BesideTheHorn);
+        BringIn(HornLiquid, BesideTheHorn);
         WaterDropParent.Hide();
         HornSoapParent.Show();
         HOrnHand.Show();

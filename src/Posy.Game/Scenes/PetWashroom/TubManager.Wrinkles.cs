@@ -61,7 +61,7 @@ public sealed partial class TubManager
             return;
         Feedback.Celebrate(FullScreenEffect);
         ShowerTool.Disarm();
-        OilBottle.SlideTo(BesideTheCheek);
+        BringIn(OilBottle, BesideTheCheek);
         HOrnHand.Hide();
         wrinkleN1.Arm();
         wrinkleN2.Arm();

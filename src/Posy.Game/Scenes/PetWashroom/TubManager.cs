@@ -26,7 +26,7 @@ public sealed partial class TubManager() : WashroomManager<TubManager>(SceneName
 
     protected override void OnStart()
     {
-        shower.SlideTo(BesideTheTub);
+        BringIn(shower, BesideTheTub);
         waterLayer.LocalScale = Vec3.Zero;
         MoveCamera(height: 0, from: HornView, to: WideView);
     }
