@@ -12,6 +12,7 @@ public static class Tags
     public const string Mask4 = "mask4";
     public const string Wrinkle = "wrinkle";
     public const string Wrinkle2 = "wrinkle2";
+    public const string Respawn = "Respawn";
     public const string Germs = "germs";
     public const string Sp = "sp";
     public const string Bigger = "Bigger";

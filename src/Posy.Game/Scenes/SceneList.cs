@@ -11,6 +11,8 @@ public static class SceneList
         Menus.GirlChoiceScene.Definition,
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
+        HairStyling.FrontScene.Definition,
+        HairStyling.BackScene.Definition,
         PetFeeding.FeedingScene.Definition,
         DressMakeup.DressUpScene.Definition,
         DressMakeup.MakeUpScene.Definition,
