@@ -3,7 +3,7 @@ namespace Posy.Game.Scenes.SalonCare;
 // The counted haircut, the free cut and the eraser.
 public sealed partial class Level1Manager
 {
-    private static readonly Vec3 ScissorsPark = new(-13, 81);
+    public static readonly Vec3 ScissorsPark = new(-13, 81);
 
     /// <summary>The pieces of the counted haircut. Every child is one to cut.</summary>
     public SceneObject scessorMaskparent = null!;

@@ -3,7 +3,7 @@ namespace Posy.Game.Scenes.SalonCare;
 // The face-paint mask, and what follows it in each scene.
 public sealed partial class Level1Manager
 {
-    private static readonly Vec3 TreatmentMaskPark = new(-49.7f, 83.4f);
+    public static readonly Vec3 TreatmentMaskPark = new(-49.7f, 83.4f);
 
     /// <summary>Shows the finished mask; its child 0 shows the mask being painted and is the parent of the pieces.</summary>
     public required SceneObject Masklayer;

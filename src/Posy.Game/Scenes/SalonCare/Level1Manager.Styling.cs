@@ -6,8 +6,9 @@ public sealed partial class Level1Manager
     /// <summary>A look is two sprites, on the layer and its child 0 for one half of the head and on children 1 and 2 for the other.</summary>
     public const int LookParts = 4;
 
-    private static readonly Vec3[] PlainLayout = [new(-1.7f, -3.1f), new(0.02f, 0), new(3.38f, 0.03f), new(3.38f, 0.03f)];
-    private static readonly Vec3[] ColouredLayout = [new(-2, -3.1f), new(0, -0.39f), new(4, 0), new(4, -0.42f)];
+    /// <summary>Where a look's parts lie: the layer, then its children.</summary>
+    public static readonly Vec3[] PlainLayout = [new(-1.7f, -3.1f), new(0.02f, 0), new(3.38f, 0.03f), new(3.38f, 0.03f)];
+    public static readonly Vec3[] ColouredLayout = [new(-2, -3.1f), new(0, -0.39f), new(4, 0), new(4, -0.42f)];
 
     public SpriteRenderer UpperLayer = null!;
     public SpriteRenderer LowerLayer = null!;

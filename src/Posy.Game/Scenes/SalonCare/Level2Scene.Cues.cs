@@ -1,0 +1,84 @@
+namespace Posy.Game.Scenes.SalonCare;
+
+// Where no rule leads on, and what the glove shows.
+public sealed partial class Level2Scene
+{
+    /// <summary>How her hair looks while it is wet.</summary>
+    private static readonly Colour Damp = Colour.Hex(0xC9BDC4);
+
+    /// <summary>The treatment's tray scrolls to its start as the second round opens; a tool is shown after that.</summary>
+    private const float ScrollInSeconds = 2.2f;
+
+    private void AddCues(Hair hair)
+    {
+        var cues = kit.Cues;
+        var tangled = hair.Pictures[Level1Manager.TangledHair];
+        var (isWet, isDry) = (false, false);
+        cues.When(() => manager.waterDropParent.IsShown, () => isWet = true);
+        cues.When(() => manager.BackShine.Collider.Enabled, () => isDry = true);
+        cues.Always(() => tangled.Renderer.Colour = isWet && !isDry ? Dried(manager.sliderValue) : Colour.White);
+
+        // What foam the shower left is gone with the water, or the oil would bring it back.
+        cues.When(() => manager.TowelTool.Collider.Enabled, () =>
+        {
+            foreach (var foam in manager.spongeDropParent.Children)
+                foam.Hide();
+        });
+
+        // The oil drops share the shampoo's tag, so they stay away until the dryer is done.
+        cues.When(() => manager.BackShine.Collider.Enabled, manager.OilDropParent.Show);
+
+        // The second towel opens the second round, which the scissors begin.
+        cues.When(() => manager.isFive && manager.TowelTool.Get<ToolDrag>().isStop && !manager.waterDropParent.IsShown, manager.ScessorTool.Unlock<RotateHelper>);
+        cues.When(() => manager.BoxLid.Collider.Enabled, () =>
+        {
+            manager.ScessorMaskParent.Show();
+            foreach (var tool in new[] { Names.Eraser, Names.Grower }.Select(name => tools.Items.Family().First(part => part.Name == name)))
+                tool.Unlock<RotateHelper>();
+        });
+        cues.When(() => manager.LevelUp.IsShown, () => hair.Pictures[Level1Manager.CurledHair].Hide());
+
+        foreach (var tool in tools.Items.Children.Select(holder => holder.Child(0)))
+            cues.Whenever(() => Guide.IsUsable(tool), () => BringIntoView(tool), after: ScrollInSeconds);
+    }
+
+    private static Colour Dried(float by)
+    {
+        static float Towards(float damp, float dry, float by) => damp + ((dry - damp) * by);
+        return Damp with { R = Towards(Damp.R, 1, by), G = Towards(Damp.G, 1, by), B = Towards(Damp.B, 1, by) };
+    }
+
+    private void BringIntoView(SceneObject tool)
+    {
+        var (window, x) = (tools.View.Bounds, tool.Position.X);
+        if (x - (ToolWidth / 2) < window.Left || x + (ToolWidth / 2) > window.Right)
+            tools.View.BringIntoView(tool);
+    }
+
+    private void AddHints(Hair hair, Wash wash)
+    {
+        var guide = kit.Guide;
+        guide.Rub(wash.Shampoo, wash.ShampooDrops);
+        guide.Rub(wash.Sponge, wash.Foam);
+        guide.Rub(wash.Shower, wash.WaterDrops);
+        guide.Rub(wash.Towel, wash.WaterDrops);
+        guide.Rub(manager.DryerTool!, hair.Target);
+        guide.Rub(manager.OilBottle, hair.Oil);
+        guide.Rub(manager.RubbingHand, hair.Target);
+        guide.Rub(manager.MaskTool, hair.Mask.Child(0));
+        guide.Rub(manager.ScessorTool, hair.Ends);
+        guide.Rub(manager.BoxLid, hair.Target);
+        guide.Rub(manager.others[Level1Manager.CurlingMachine], hair.Target);
+        guide.Rub(manager.others[Level1Manager.StraighteningMachine], hair.Target);
+        foreach (var tool in styleTools.Items.Children.Select(holder => holder.Child(0)))
+        {
+            if (tool.Name == Names.BandTool)
+                guide.Drag(tool, manager.BandHand.Parent!.Child(Names.Band));
+            else if (tool.Name == Names.GlassesTool)
+                guide.Drag(tool, girl.Head.Child(Names.Glasses));
+            else
+                guide.Rub(tool, hair.Paint);
+        }
+        guide.Tap(finish, when: () => manager.LowerLayer.Object.IsShown);
+    }
+}
