@@ -11,6 +11,7 @@ public static class SceneList
         Menus.GirlChoiceScene.Definition,
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
+        SalonCare.Level1Scene.Definition,
         SalonCare.Level2Scene.Definition,
         HairStyling.FrontScene.Definition,
         HairStyling.BackScene.Definition,

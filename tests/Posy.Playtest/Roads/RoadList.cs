@@ -6,6 +6,7 @@ public static class RoadList
     [
         .. MenuRoads.All,
         .. AdvertRoads.All,
+        .. SalonRoads.All,
         .. TreatmentRoads.All,
         .. HairStylingRoads.All,
         .. FeedingRoads.All,

@@ -24,12 +24,7 @@ public static class TreatmentRoads
     /// <summary>Everything up to the level-up panel.</summary>
     public static void Treat(Child child)
     {
-        child.WaitForHint();
-        child.Shot("messy");
-        Use(child, Names.Shampoo, "FrontHairs", "shampoo");
-        Use(child, Names.Soap, "FrontHairs", "sponge");
-        Use(child, Names.Shower, "FrontHairs", "shower");
-        Use(child, Names.Towel, "FrontHairs", "towel");
+        SalonRoads.Wash(child);
         Use(child, Names.Dryer, "FrontHairs", "dryer");
         Use(child, Names.OilBottle, "FrontHairs", "oil");
         Use(child, Names.MassageHand, "FrontHairs", "massage");

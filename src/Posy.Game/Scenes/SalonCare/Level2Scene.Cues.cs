@@ -11,12 +11,18 @@ public sealed partial class Level2Scene
 
     private void AddCues(Hair hair)
     {
-        var cues = kit.Cues;
+        var cues = Kit.Cues;
         var tangled = hair.Pictures[Level1Manager.TangledHair];
+
+        // The towel leaves her hair damp, and the dryer dries it.
         var (isWet, isDry) = (false, false);
-        cues.When(() => manager.waterDropParent.IsShown, () => isWet = true);
+        cues.When(() => manager.DryerTool!.Collider.Enabled, () => isWet = true);
         cues.When(() => manager.BackShine.Collider.Enabled, () => isDry = true);
-        cues.Always(() => tangled.Renderer.Colour = isWet && !isDry ? Dried(manager.sliderValue) : Colour.White);
+        cues.Always(() =>
+        {
+            if (isWet && !isDry)
+                tangled.Renderer.Colour = Dried(manager.sliderValue);
+        });
 
         // What foam the shower left is gone with the water, or the oil would bring it back.
         cues.When(() => manager.TowelTool.Collider.Enabled, () =>
@@ -51,17 +57,14 @@ public sealed partial class Level2Scene
     private void BringIntoView(SceneObject tool)
     {
         var (window, x) = (tools.View.Bounds, tool.Position.X);
-        if (x - (ToolWidth / 2) < window.Left || x + (ToolWidth / 2) > window.Right)
+        if (x - (SalonStage.ToolSize / 2) < window.Left || x + (SalonStage.ToolSize / 2) > window.Right)
             tools.View.BringIntoView(tool);
     }
 
-    private void AddHints(Hair hair, Wash wash)
+    /// <summary>After the wash's, which the shared stage gives; the second rinse is the wash's too.</summary>
+    private void AddHints(Hair hair)
     {
-        var guide = kit.Guide;
-        guide.Rub(wash.Shampoo, wash.ShampooDrops);
-        guide.Rub(wash.Sponge, wash.Foam);
-        guide.Rub(wash.Shower, wash.WaterDrops);
-        guide.Rub(wash.Towel, wash.WaterDrops);
+        var guide = Kit.Guide;
         guide.Rub(manager.DryerTool!, hair.Target);
         guide.Rub(manager.OilBottle, hair.Oil);
         guide.Rub(manager.RubbingHand, hair.Target);

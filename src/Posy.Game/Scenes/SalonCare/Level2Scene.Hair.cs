@@ -6,7 +6,7 @@ namespace Posy.Game.Scenes.SalonCare;
 // Her hair and what lies on it. Places are measured from the origin of her head, in world units.
 public sealed partial class Level2Scene
 {
-    private const int OnTheHair = GirlFigure.FrontHairLayer + 5;
+    private const int OnTheHair = SalonStage.OnTheHair;
 
     private static readonly Vec3[] DamagePlaces = [new(-2.5f, 0.35f), new(2.5f, 0.75f), new(-2.5f, -2.05f), new(2.55f, -1.65f), new(-0.2f, 3.6f)];
 
@@ -20,8 +20,13 @@ public sealed partial class Level2Scene
 
         public Hair(Level2Scene scene)
         {
-            var (head, art) = (scene.girl.Head, Level2Art.Hair);
-            head.Draw(art["back"], name: "back").OnLayer(GirlFigure.BackHairLayer);
+            var (girl, art) = (scene.girl, Level2Art.Hair);
+            var head = girl.Head;
+
+            // Her own hair gives way to the treatment's, which changes at every step.
+            foreach (var part in new[] { girl.FrontHair, girl.MiddleHair, girl.BackHair })
+                part.Hide();
+            Back = head.Draw(art["back"], name: "back").OnLayer(GirlFigure.BackHairLayer).Renderer;
             var (paint, ends) = (new MaskGroup(), new MaskGroup());
 
             // The pictures that stand for her hair until she is styled, in one parent that the first style puts away.
@@ -61,7 +66,8 @@ public sealed partial class Level2Scene
             Oil = head.AddChild("OilDropParent").OnLayer(OnTheHair + 1).Hidden();
             Oil.WithDrops(Tags.ShampoDrops, DamagePlaces.Select(place => place + new Vec3(0, 0.1f)), [Level2Art.Tools["oil-drop"]], size: 0.75f);
 
-            Mask = AddFaceMask(head);
+            Mask = scene.manager.Masklayer;
+            Mask.Child(0).Renderer.Sprite = Level2Art.OnGirl["face-mask"];
             Target = head.AddChild(Names.HoldTarget).AsTarget(Box.Sized(5, 6.4f, new(0, 0.3f))).Hidden();
             Blowing = Effects.Steam(head, "DryerHair2", new(0, 2.6f), width: 520).OnLayer(OnTheHair + 2);
 
@@ -78,6 +84,7 @@ public sealed partial class Level2Scene
             Paint.WithMasks(Tags.Sp, paintCells, PaintSpacing, on: false, paint);
         }
 
+        public SpriteRenderer Back { get; }
         public SpriteRenderer Front { get; }
 
         /// <summary>By <see cref="Level1Manager.others"/>; the machines go in at 3 and 4.</summary>
@@ -113,16 +120,5 @@ public sealed partial class Level2Scene
             return layer;
         }
 
-        /// <summary>The mask shows through its pieces while it is painted on, and whole once it is done.</summary>
-        private static SceneObject AddFaceMask(SceneObject head)
-        {
-            var picture = Level2Art.OnGirl["face-mask"];
-            var clay = new MaskGroup();
-            var layer = head.AddChild("Masklayer").OnLayer(GirlFigure.FaceLayer + 5).With(new SpriteRenderer { Sprite = picture, Enabled = false }).Hidden();
-            var pieces = layer.Draw(picture, name: "MaskPieces").Masked(Masking.Inside, clay);
-            pieces.WithMasks(Tags.Mask, Pieces.Cells(pieces, 0.45f, pieces), 0.45f, on: false, clay);
-            pieces.SetPieces(armed: false, masked: false);
-            return layer;
-        }
     }
 }

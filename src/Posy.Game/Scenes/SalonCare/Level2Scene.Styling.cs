@@ -15,7 +15,7 @@ public sealed partial class Level2Scene
     private SceneObject finish = null!;
     private readonly List<SceneObject> sprays = [];
 
-    private SceneObject AddLevelUp() => kit.AddLevelDone(
+    private SceneObject AddLevelUp() => Kit.AddLevelDone(
         "LevelUp", stars: 3,
         new("replay", () => manager.Replay(SceneNames.Level2)),
         new("plain-mint", MoreStyling, "MoreStyling", Level2Art.Tools["roller-0"]),
@@ -29,7 +29,7 @@ public sealed partial class Level2Scene
         head.AddChild(Names.Band).OnLayer(GirlFigure.FrontHairLayer + 8).With(new SpriteRenderer { Enabled = false }).AsTarget(Box.Sized(4.2f, 1.8f, BandPlace));
         head.AddChild(Names.Glasses).OnLayer(GirlFigure.FrontHairLayer + 7).With(new SpriteRenderer { Enabled = false }).AsTarget(Box.Sized(3.2f, 1.3f, EyesPlace));
 
-        styleTools = new Tray(kit.Canvas, "StyleTools", Tray.BottomEdge, Axis.Horizontal, 712, count: FirstGlasses + Glasses, KitArt.Interface["tray-bottom"]);
+        styleTools = new Tray(Kit.Canvas, "StyleTools", Tray.BottomEdge, Axis.Horizontal, 712, count: FirstGlasses + Glasses, KitArt.Interface["tray-bottom"]);
         styleTools.Object.Hide();
 
         var straight = Level2Art.Look("straight");
@@ -61,11 +61,11 @@ public sealed partial class Level2Scene
         for (var i = 0; i < Glasses; i++)
             AddTool(styleTools, FirstGlasses + i, Names.GlassesTool, Level2Art.OnGirl[$"glasses-{i}"]).Pulsing(on: false);
 
-        finish = kit.AddNext(() => manager.LevelUp.Show(), SceneKit.AboveTheTray).Hidden();
-        kit.Cues.When(() => manager.S2.IsShown, () => sprays.ForEach(spray => spray.Arm()));
+        finish = Kit.AddNext(() => manager.LevelUp.Show(), SceneKit.AboveTheTray).Hidden();
+        Kit.Cues.When(() => manager.S2.IsShown, () => sprays.ForEach(spray => spray.Arm()));
 
         // The look being painted lies where the commit will put it, so that nothing jumps.
-        kit.Cues.Always(() =>
+        Kit.Cues.Always(() =>
         {
             var layout = manager.CurrentTool is { Name: Names.Spray } ? Level1Manager.ColouredLayout : Level1Manager.PlainLayout;
             for (var i = 0; i < Level1Manager.LookParts; i++)

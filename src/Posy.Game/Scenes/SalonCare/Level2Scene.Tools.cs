@@ -6,9 +6,6 @@ public sealed partial class Level2Scene
     private const int MainTools = 12;
     private const int MaskPlace = 4, DryerPlace = 5, OilPlace = 6, ScissorsPlace = 7, CurlerPlace = 8, IronPlace = 9, EraserPlace = 10, GrowerPlace = 11;
 
-    /// <summary>How wide a tool is in its place, in stage pixels.</summary>
-    private const float ToolWidth = 122;
-
     private const float TableScale = 0.62f;
 
     /// <summary>The comb's holder is in stage pixels, so that its slots are as in the tray.</summary>
@@ -23,26 +20,49 @@ public sealed partial class Level2Scene
 
     private static readonly Box WorkingEnd = Box.Sized(80, 80, new(0, 10));
 
-    private readonly Tray tools;
+    /// <summary>The tray of the treatment.</summary>
+    private Tray tools => stage.Tray;
 
-    /// <summary>A tool rests midway between the home that a press gives it and the place where the rules put it down for good.</summary>
-    private static Vec3 Rest(string name, string holder, Vec3? park = null) =>
-        park is { } down ? (Slots.Of(name, holder) + down) / 2 : Slots.Of(name, holder);
-
-    private static SceneObject AddTool(Tray tray, int place, string name, Sprite picture, string holder = "holder", Vec3? park = null, float scale = 1)
+    /// <summary>
+    /// The treatment gives some tools a scale when they are let go; they are built at it, in holders that make up for it.
+    /// </summary>
+    private static void RestAtReleaseScale(SceneObject tool)
     {
-        var rest = Rest(name, holder, park);
-        var tool = tray.AddHolder(place, holder, rest).AddImage(picture, rest, name).Tagged(Tags.Tool).Scaled(scale)
-            .Fitted(ToolWidth / scale).AsTool(new Level1Drag(), armed: false);
+        if (Slots.TreatmentScale(tool.Name) is not { } scale)
+            return;
+        var holder = tool.Parent!;
+        var place = holder.LocalPosition + tool.LocalPosition;
+        (tool.LocalScale, holder.LocalScale) = (Vec3.All(scale), Vec3.All(1 / scale));
+        holder.LocalPosition = place - (tool.LocalPosition / scale);
+        if (tool.Find<ScaleHelper2>() is { } pulse)
+            pulse.FinalScale *= scale;
+    }
+
+    /// <summary>A tool that the rules put down for good rests midway between its home and that place.</summary>
+    private static SceneObject Midway(SceneObject tool, Vec3 park)
+    {
+        var middle = (tool.LocalPosition + park) / 2;
+        tool.Parent!.LocalPosition += (tool.LocalPosition - middle) * tool.Parent.LocalScale.X;
+        tool.LocalPosition = middle;
+        return tool;
+    }
+
+    /// <summary>A tool of the styling tray, resting at the place that the rules send it home to.</summary>
+    private static SceneObject AddTool(Tray tray, int place, string name, Sprite picture, string holder = "holder")
+    {
+        var rest = Slots.Of(name, holder);
+        var tool = tray.AddHolder(place, holder, rest).AddImage(picture, rest, name).Tagged(Tags.Tool).Fitted(SalonStage.ToolSize).AsTool(new Level1Drag(), armed: false);
         return tray.Seat(place, tool);
     }
 
+    private SceneObject AddTool(int place, string name, Sprite picture) => stage.AddTool(place, name, picture, new Level1Drag());
+
     private void AddTools()
     {
-        manager.MaskTool = AddTool(tools, MaskPlace, Names.MaskTool, Level2Art.Tools["clay"], park: Level1Manager.TreatmentMaskPark, scale: Slots.TreatmentScale(Names.MaskTool)!.Value)
-            .Pulsing(on: false);
+        manager.MaskTool = AddTool(MaskPlace, Names.MaskTool, Level2Art.Tools["clay"]).Pulsing(on: false);
+        RestAtReleaseScale(manager.MaskTool);
 
-        var dryer = manager.DryerTool = AddTool(tools, DryerPlace, Names.Dryer, KitArt.Tools["dryer"], park: Level1Manager.DryerPark).Pulsing(on: false);
+        var dryer = manager.DryerTool = Midway(AddTool(DryerPlace, Names.Dryer, KitArt.Tools["dryer"]), Level1Manager.DryerPark).Pulsing(on: false);
         Effects.Stream(dryer, "air", new(-70, 24), new(KitArt.Effects["steam"])
         {
             Rate = 16,
@@ -53,16 +73,16 @@ public sealed partial class Level2Scene
             Size = (0.3f, 0.5f),
         });
 
-        manager.OilBottle = manager.BackShine = AddTool(tools, OilPlace, Names.OilBottle, Level2Art.Tools["oil"]).Pulsing(on: false);
+        manager.OilBottle = manager.BackShine = AddTool(OilPlace, Names.OilBottle, Level2Art.Tools["oil"]).Pulsing(on: false);
 
         manager.ScessorTool = AddScissors();
         manager.others[Level1Manager.CurlingMachine] = AddMachine(CurlerPlace, Names.CurlingMachine, "wand");
         manager.others[Level1Manager.StraighteningMachine] = AddMachine(IronPlace, Names.StraighteningMachine, "iron");
 
-        var eraser = AddTool(tools, EraserPlace, Names.Eraser, Level2Art.Tools["eraser"]).Rocking(on: false);
+        var eraser = AddTool(EraserPlace, Names.Eraser, Level2Art.Tools["eraser"]).Rocking(on: false);
         var rubber = eraser.AddTip(Names.EraserTip, WorkingEnd, new Level1Drag());
         Effects.Burst(rubber, "crumbs", KitArt.Effects["twinkle"]);
-        var grower = manager.GrowthTool = AddTool(tools, GrowerPlace, Names.Grower, Level2Art.Tools["grower"]).Rocking(on: false);
+        var grower = manager.GrowthTool = AddTool(GrowerPlace, Names.Grower, Level2Art.Tools["grower"]).Rocking(on: false);
         grower.AddTip(Names.GrowerTip, WorkingEnd, new Level1Drag());
 
         manager.BoxLid = AddComb();
@@ -72,14 +92,14 @@ public sealed partial class Level2Scene
     {
         const int FramesPerSnip = 16;
         var (open, shut) = (Level2Art.Tools["scissors"], Level2Art.Tools["scissors-shut"]);
-        var scissors = AddTool(tools, ScissorsPlace, Names.Scissors, open, park: Level1Manager.ScissorsPark).Rocking(on: false);
+        var scissors = Midway(AddTool(ScissorsPlace, Names.Scissors, open), Level1Manager.ScissorsPark).Rocking(on: false);
         Effects.Burst(scissors, "snippets", Level2Art.Hair["ends"]).Object.Scaled(0.4f);
 
         // The blades snap while they cut.
         var frames = 0;
-        kit.Cues.Always(() =>
+        Kit.Cues.Always(() =>
         {
-            frames = kit.Bank.SecssorSound.IsPlaying ? frames + 1 : 0;
+            frames = Kit.Bank.SecssorSound.IsPlaying ? frames + 1 : 0;
             scissors.Image.Sprite = frames % FramesPerSnip is > 0 and < FramesPerSnip / 2 ? shut : open;
         });
         return scissors;
@@ -87,7 +107,7 @@ public sealed partial class Level2Scene
 
     private SceneObject AddMachine(int place, string name, string picture)
     {
-        var machine = AddTool(tools, place, name, Level2Art.Tools[picture], park: Slots.Bottle).Pulsing(on: false);
+        var machine = Midway(AddTool(place, name, Level2Art.Tools[picture]), Slots.Bottle).Pulsing(on: false);
         Effects.Rubbing(machine);
         return machine;
     }
@@ -95,9 +115,10 @@ public sealed partial class Level2Scene
     /// <summary>The comb lies on the table in front of her, in a holder that measures in stage pixels.</summary>
     private SceneObject AddComb()
     {
-        var holder = kit.World.AddChild("CombHolder", CombHolderAt).Scaled(PixelScale).OnLayer(Layers.Tools);
-        var rest = Rest(Names.Comb, "CombHolder", Level1Manager.CombPark);
-        var comb = holder.Draw(Level2Art.Tools["comb"], rest, Names.Comb).Tagged(Tags.Tool).Fitted(ToolWidth).AsTool(new Level1Drag(), armed: false).Pulsing(on: false);
+        var holder = Kit.World.AddChild("CombHolder", CombHolderAt).Scaled(PixelScale).OnLayer(Layers.Tools);
+        var comb = holder.Draw(Level2Art.Tools["comb"], Slots.Of(Names.Comb, holder.Name), Names.Comb).Tagged(Tags.Tool).Fitted(SalonStage.ToolSize)
+            .AsTool(new Level1Drag(), armed: false);
+        Midway(comb, Level1Manager.CombPark).Pulsing(on: false);
         Effects.Rubbing(comb);
         return comb;
     }
@@ -105,7 +126,7 @@ public sealed partial class Level2Scene
     /// <summary>The massage hand waits below the stage, in a holder that the rules' places are measured from.</summary>
     private SceneObject AddMassageHand()
     {
-        var holder = kit.World.AddChild("HandHolder", HandHolderAt).OnLayer(Layers.Tools);
+        var holder = Kit.World.AddChild("HandHolder", HandHolderAt).OnLayer(Layers.Tools);
         return holder.Draw(Level2Art.Tools["hand"], Level1Manager.HandOut, Names.MassageHand).Scaled(1.2f).AsTool(new Drag(), armed: false).Pulsing(on: false);
     }
 }
