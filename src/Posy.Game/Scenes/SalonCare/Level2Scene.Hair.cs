@@ -68,7 +68,9 @@ public sealed partial class Level2Scene
 
             Mask = scene.manager.Masklayer;
             Mask.Child(0).Renderer.Sprite = Level2Art.OnGirl["face-mask"];
-            Target = head.AddChild(Names.HoldTarget).AsTarget(Box.Sized(5, 6.4f, new(0, 0.3f))).Hidden();
+
+            // Over her hair, and clear of the table, where the comb waits.
+            Target = head.AddChild(Names.HoldTarget).AsTarget(Box.Sized(5, 5.8f, new(0, 0.6f))).Hidden();
             Blowing = Effects.Steam(head, "DryerHair2", new(0, 2.6f), width: 520).OnLayer(OnTheHair + 2);
 
             var looks = head.AddChild("Looks").OnLayer(GirlFigure.FrontHairLayer);

@@ -57,11 +57,12 @@ public sealed partial class Level2Scene
             sprays.Add(spray);
         }
         for (var i = 0; i < Bands; i++)
-            AddTool(styleTools, FirstBand + i, Names.BandTool, Level2Art.OnGirl[$"band-{i}"]).Pulsing(on: false);
+            AddTool(styleTools, FirstBand + i, Names.BandTool, Level2Art.OnGirl[$"band-{i}"], $"band-{i}").Pulsing(on: false);
         for (var i = 0; i < Glasses; i++)
-            AddTool(styleTools, FirstGlasses + i, Names.GlassesTool, Level2Art.OnGirl[$"glasses-{i}"]).Pulsing(on: false);
+            AddTool(styleTools, FirstGlasses + i, Names.GlassesTool, Level2Art.OnGirl[$"glasses-{i}"], $"glasses-{i}").Pulsing(on: false);
 
         finish = Kit.AddNext(() => manager.LevelUp.Show(), SceneKit.AboveTheTray).Hidden();
+        Kit.Cues.Always(() => finish.SetShown(styleTools.Object.IsShown && !manager.LevelUp.IsShown));
         Kit.Cues.When(() => manager.S2.IsShown, () => sprays.ForEach(spray => spray.Arm()));
 
         // The look being painted lies where the commit will put it, so that nothing jumps.
@@ -91,6 +92,5 @@ public sealed partial class Level2Scene
             if (tool.Name != Names.Spray || manager.S2.IsShown)
                 tool.Arm();
         }
-        finish.Show();
     }
 }
