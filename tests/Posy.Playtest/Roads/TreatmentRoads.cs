@@ -127,6 +127,7 @@ public static class TreatmentRoads
         child.Drag(tool).Over("head").Shot(shot, afterSeconds: 2).Until(() => Worn(child) != before && child.Sees("LowerLayer"));
         child.Wait(1.2f);
         child.Expect(!child.Sees("FrontHairs") && !child.Sees("Progress"), "She wears the new look, and only that.");
+        child.Expect(LiesWherePainted(Manager.LowerLayer, Manager.UpperLayer), "Her hair stays where it was painted.");
     }
 
     private static void PutOn(Child child, string tool, string target, string? shot = null)
@@ -139,6 +140,15 @@ public static class TreatmentRoads
         if (shot is not null)
             child.Shot(shot);
     }
+
+    /// <summary>Whether each part of the look she wears is drawn where the look being painted is.</summary>
+    private static bool LiesWherePainted(SpriteRenderer worn, SpriteRenderer painted) => Enumerable.Range(0, Level1Manager.LookParts).All(part =>
+    {
+        var (wornPart, paintedPart) = (Part(worn, part), Part(painted, part));
+        return (wornPart.Object.ToWorld(wornPart.Offset) - paintedPart.Object.ToWorld(paintedPart.Offset)).Length < 0.01f;
+    });
+
+    private static SpriteRenderer Part(SpriteRenderer layer, int part) => part == 0 ? layer : layer.Object.Child(part - 1).Renderer;
 
     private static (Sprite? Lock, Sprite? Fringe) Worn(Child child)
     {

@@ -18,6 +18,6 @@ internal static class Level2Art
     /// <summary>The two parts of a look in her own colour: the side lock and the fringe.</summary>
     public static (Sprite Lock, Sprite Fringe) Look(string name) => (Hair[$"{name}-a"], Hair[$"{name}-b"]);
 
-    /// <summary>The same look sprayed, drawn for the wider spacing of a coloured look.</summary>
-    public static (Sprite Lock, Sprite Fringe) DyedLook(string name, int dye) => (Dyed(dye)[$"dyed-{name}-a"], Dyed(dye)[$"dyed-{name}-b"]);
+    /// <summary>The same look sprayed.</summary>
+    public static (Sprite Lock, Sprite Fringe) DyedLook(string name, int dye) => (Dyed(dye)[$"{name}-a"], Dyed(dye)[$"{name}-b"]);
 }

@@ -65,13 +65,26 @@ public sealed partial class Level2Scene
         Kit.Cues.Always(() => finish.SetShown(styleTools.Object.IsShown && !manager.LevelUp.IsShown));
         Kit.Cues.When(() => manager.S2.IsShown, () => sprays.ForEach(spray => spray.Arm()));
 
-        // The look being painted lies where the commit will put it, so that nothing jumps.
+        // A coloured look is laid out wider than a plain one; every look is drawn for the plain layout and shown where it belongs.
         Kit.Cues.Always(() =>
         {
-            var layout = manager.CurrentTool is { Name: Names.Spray } ? Level1Manager.ColouredLayout : Level1Manager.PlainLayout;
-            for (var i = 0; i < Level1Manager.LookParts; i++)
-                hair.Upper.Part(i).Object.LocalPosition = layout[i];
+            FitToPlainLayout(hair.Upper);
+            FitToPlainLayout(hair.Lower);
         });
+    }
+
+    /// <summary>Offsets the pictures of a layer's parts from wherever the rules have laid them out to where the plain layout puts them.</summary>
+    private static void FitToPlainLayout(SpriteRenderer layer)
+    {
+        var plain = Level1Manager.PlainLayout;
+        var at = layer.Object.LocalPosition;
+        layer.Offset = plain[0] - at;
+        for (var i = 1; i < Level1Manager.LookParts; i++)
+        {
+            var part = layer.Part(i);
+            var (wanted, scale) = (plain[0] + plain[i] - (at + part.Object.LocalPosition), part.Object.LocalScale);
+            part.Offset = new(wanted.X / scale.X, wanted.Y / scale.Y);
+        }
     }
 
     private static (Sprite[] Locks, Sprite[] Fringes) Dyed(string look)
