@@ -26,8 +26,9 @@ public sealed partial class Level2Scene
         var head = girl.Head;
         manager.BandHand = Glove.Add(head, "BandHand", BandPlace).Hidden();
         manager.GlassHand = Glove.Add(head, "GlassHand", EyesPlace).Hidden();
-        head.AddChild(Names.Band).OnLayer(GirlFigure.FrontHairLayer + 8).With(new SpriteRenderer { Enabled = false }).AsTarget(Box.Sized(4.2f, 1.8f, BandPlace));
-        head.AddChild(Names.Glasses).OnLayer(GirlFigure.FrontHairLayer + 7).With(new SpriteRenderer { Enabled = false }).AsTarget(Box.Sized(3.2f, 1.3f, EyesPlace));
+        // Each stands where it is worn, so that the sparkle of putting it on is there; its picture is drawn around her head's origin.
+        head.AddChild(Names.Band, BandPlace).OnLayer(GirlFigure.FrontHairLayer + 8).With(new SpriteRenderer { Enabled = false, Offset = -BandPlace }).AsTarget(Box.Sized(4.2f, 1.8f));
+        head.AddChild(Names.Glasses, EyesPlace).OnLayer(GirlFigure.FrontHairLayer + 7).With(new SpriteRenderer { Enabled = false, Offset = -EyesPlace }).AsTarget(Box.Sized(3.2f, 1.3f));
 
         styleTools = new Tray(Kit.Canvas, "StyleTools", Tray.BottomEdge, Axis.Horizontal, 712, count: FirstGlasses + Glasses, KitArt.Interface["tray-bottom"]);
         styleTools.Object.Hide();

@@ -11,7 +11,7 @@ public sealed partial class Level2Scene
     /// <summary>The comb's holder is in stage pixels, so that its slots are as in the tray.</summary>
     private const float PixelScale = 0.01f;
 
-    private static readonly Vec3 TableAt = new(2.45f, -3.55f);
+    private static readonly Vec3 TableAt = new(2.72f, -3.6f);
 
     /// <summary>The comb lies on the little table, between its home and the place it is put down at.</summary>
     private static readonly Vec3 CombHolderAt = TableAt + new Vec3(0.27f, -0.5f);
