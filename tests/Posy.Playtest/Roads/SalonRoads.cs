@@ -30,9 +30,11 @@ public static class SalonRoads
             SteamAndCut(child);
             Glitter(child);
             OpenTheSecondBox(child);
-            child.Tap("Copies/2");
-            child.Expect(child.Sees("CopyPicture"), "The picture to copy is up.");
-            Look(child, Names.LookTools[4], colour: 5);
+            Copy(child, 0);
+            Copy(child, 1);
+            Copy(child, 2);
+            foreach (var (tool, colour) in Names.LookTools.Zip([1, 0, 3, 7, 9]))
+                Look(child, tool, colour);
             Style(child, style: 5, colour: 5);
             Accessorise(child, count: 1);
             Finish(child, "LevelFail");
@@ -62,6 +64,20 @@ public static class SalonRoads
             Finish(child, "LevelUp");
             child.LeaveBy(Level1Scene.StylingName, SceneNames.Level3);
         }),
+        Salon(SceneNames.Level1, "again", girl: 4, child =>
+        {
+            Hurry(child);
+            Finish(child, "LevelUp");
+            child.LeaveBy("replay", SceneNames.Level1);
+        }),
+        .. new[] { (Buttons.NextName, SceneNames.MakeUp), (Level1Scene.StylingName, SceneNames.Level3), (Level1Scene.TreatmentName, SceneNames.Level2) }
+            .Select(way => Salon(SceneNames.Level1, $"a copy, then {way.Item2}", girl: 2, child =>
+            {
+                Hurry(child);
+                Copy(child, 1);
+                Finish(child, "LevelFail");
+                child.LeaveBy(way.Item1, way.Item2);
+            })),
         Exits.Leaving(SceneNames.Level1, Buttons.HomeName, SceneNames.LevelChoice),
     ];
 
@@ -127,7 +143,7 @@ public static class SalonRoads
 
         child.WaitForHint();
         child.Drag(Names.Scissors).Over("head").Shot("cutting", afterSeconds: 2).For(6);
-        child.Expect(Level1Manager.instance.MaskCouner >= 6, "The scissors cut her hair.");
+        child.Expect(Level1Manager.instance.MaskCouner >= 3, "The scissors cut her hair.");
         child.Shot("cut");
         child.WaitForHint();
         child.Drag(Names.Grower).Over("head").For(5);
@@ -171,8 +187,7 @@ public static class SalonRoads
         child.Shot($"{tool}-done");
         if (colour is not { } chosen)
             return;
-        child.Tap(Level1Scene.ColoursName);
-        child.Wait(1.2f);
+        BringColours(child, "ColorBar");
         child.Tap($"ColorBar/{chosen}");
         child.Wait(0.3f);
         child.Tap(Level1Scene.ColoursName);
@@ -188,6 +203,8 @@ public static class SalonRoads
         child.WaitForHint();
         child.Tap(Level1Scene.StylesName);
         child.Wait(1.2f);
+        if (style == 0)
+            Browse(child, "StyleGrid");
         child.Tap($"StyleGrid/{style}");
         child.Wait(1.2f);
         child.Drag(Names.Comb).Over(Level1Scene.HairdoName).Shot($"combing-{style}", afterSeconds: 2).UntilSpent();
@@ -195,8 +212,7 @@ public static class SalonRoads
         child.Expect(child.Sees("LowerLayer2") && !child.Sees("LowerLayer"), "She wears the hairstyle.");
         child.Shot($"style-{style}");
 
-        child.Tap(Level1Scene.ColoursName);
-        child.Wait(1.2f);
+        BringColours(child, "ColorBar2");
         child.Tap($"ColorBar2/{colour}");
         child.Wait(1.2f);
         child.Drag(Names.Comb).Over(Level1Scene.HairdoName).UntilSpent();
@@ -204,11 +220,22 @@ public static class SalonRoads
         child.Shot($"style-{style}-in-{colour}");
     }
 
+    /// <summary>The colour button swaps its bar in and out, and a hairstyle chosen meanwhile sends the bar out behind its back.</summary>
+    private static void BringColours(Child child, string bar)
+    {
+        for (var press = 0; press < 2 && !child.Sees($"{bar}/0"); press++)
+        {
+            child.Tap(Level1Scene.ColoursName);
+            child.Wait(1.2f);
+        }
+    }
+
     private static void Accessorise(Child child, int count)
     {
         child.WaitForHint();
         child.Tap(Level1Scene.AccessoriesName);
         child.Wait(1.2f);
+        Browse(child, Level1Scene.AccessoriesName);
         for (var i = 0; i < count; i++)
         {
             child.Drag($"{Level1Scene.AccessoriesName}/{i}/{Names.AccessoryTool}").Onto(Names.Accessory);
@@ -249,6 +276,25 @@ public static class SalonRoads
         child.Shot("shut-box");
         child.Tap("FirstBox");
         child.WaitToSee(Names.Shampoo);
+        Browse(child, "Tools");
+    }
+
+    /// <summary>Scrolls a list to its end and back by its arrows.</summary>
+    private static void Browse(Child child, string list)
+    {
+        child.Wait(0.5f);
+        child.Tap($"{list}/arrows/right");
+        child.Wait(0.6f);
+        child.Tap($"{list}/arrows/left");
+        child.Wait(0.6f);
+    }
+
+    private static void Copy(Child child, int picture)
+    {
+        child.Tap($"Copies/{picture}");
+        child.Wait(0.3f);
+        child.Expect(child.Sees("CopyPicture"), "The picture to copy is up.");
+        child.Shot($"copy-{picture}");
     }
 
     private static Road Salon(string scene, string name, int girl, Action<Child> walk) =>

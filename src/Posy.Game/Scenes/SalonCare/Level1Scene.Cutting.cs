@@ -95,7 +95,7 @@ public sealed partial class Level1Scene
         for (var x = -2.6f; x <= 2.61f; x += CutStep)
         {
             SceneObject? above = null;
-            for (var y = 0.6f; y > -4.2f; y -= CutStep)
+            for (var y = 1.8f; y > -4.2f; y -= CutStep)
             {
                 var at = new Vec3(x, y);
                 if (!OnHair(at))

@@ -110,8 +110,31 @@ public sealed partial class Level1Scene
         (box.Style11Part1, box.Style11Part2, box.Style11Part3) = (Style(9), none, none);
     }
 
+    /// <summary>
+    /// Nearly all pieces must be touched, but no child rubs thin air: while a picture is being rubbed on, a piece off it
+    /// is touched with the nearest one on it.
+    /// </summary>
+    private void FitPieces(SceneObject pieces, SpriteRenderer upper)
+    {
+        Vec3[] samples = [new(0, 0), new(-0.3f, -0.3f), new(0.3f, -0.3f), new(-0.3f, 0.3f), new(0.3f, 0.3f)];
+        Sprite? fittedTo = null;
+        Kit.Cues.Always(() =>
+        {
+            if (upper.Sprite == fittedTo || upper.Sprite is null)
+                return;
+            fittedTo = upper.Sprite;
+            var onIt = pieces.Children.Where(piece => samples.Any(sample => upper.Covers(piece.ToWorld(sample * LookCell)))).ToList();
+            if (onIt.Count == 0)
+                return;
+            foreach (var piece in pieces.Children)
+                piece.Collider.Area = Box.Sized(LookCell, LookCell, onIt.Select(other => other.LocalPosition - piece.LocalPosition).MinBy(gap => gap.LengthSquared));
+        });
+    }
+
     private void DirectLooks(SecondHair hair, SceneObject[] tools)
     {
+        FitPieces(hair.Pieces, hair.Upper);
+        FitPieces(hair.Pieces2, hair.Upper2);
         foreach (var tool in tools)
         {
             // Picking a tool up shows its look.

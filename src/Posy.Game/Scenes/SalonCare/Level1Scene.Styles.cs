@@ -56,11 +56,12 @@ public sealed partial class Level1Scene
         // The hairstyle being combed in lies where it will stay.
         Kit.Cues.Always(() => hair.Upper2.Object.LocalPosition = Level1B.PlaceOf(box.CurrentHairStyle));
 
-        // A choice of colours or accessories puts the hairstyles away.
+        // Calling colours or accessories puts the hairstyles away.
+        static bool IsComing(SceneObject list) => list.Destination is { X: > -400 };
         Kit.Cues.Always(() =>
         {
             var isIn = grid.Object.LocalPosition.Y > StylesOut.Y + 1;
-            if (isIn && (BarIsIn || box.AccessoryList.LocalPosition.X > Level1Manager.BarOut.X) && grid.Object.Destination is null)
+            if (isIn && grid.Object.Destination is null && (IsComing(manager.ColorBar) || IsComing(manager.ColorBar2) || IsComing(box.AccessoryList)))
                 grid.Object.MoveLocalTo(StylesOut, seconds: 0.6f, Ease.InBack);
         });
         Kit.Guide.Rub(box.comb, hair.Pieces2, when: () => box.isStyling);
@@ -86,8 +87,8 @@ public sealed partial class Level1Scene
         foreach (var (i, model) in manager.copyImages.Index())
             copies.AddTile($"{i}", model, new(0, -i * 104), manager.CopyMode).Zoomed(0.8f);
 
-        var picture = Kit.Canvas.AddChild("CopyPicture", new(-250, 330)).Hidden();
+        var picture = Kit.Canvas.AddChild("CopyPicture", new(-250, 330)).OnLayer(Layers.Interface + 1).Hidden();
+        manager.copyObect = picture.Add(new SpriteRenderer { Zoom = 0.16f, Offset = new(0, -20) });
         picture.AddImage(KitArt.Interface["tile"]).OnLayer(Layers.Interface);
-        manager.copyObect = picture.AddChild("copy").OnLayer(Layers.Interface + 1).Add(new SpriteRenderer { Zoom = 0.16f, Offset = new(0, -20) });
     }
 }
