@@ -26,6 +26,9 @@ public sealed partial class Level1Scene
         bits.WithDrops(Tags.Glitter, places, [SalonArt.Tools["glitter-bit"]], size: 0.5f);
         Kit.Cues.When(() => grid.Object.IsShown, bits.Show);
 
+        // The glitter was on the hair she came in with.
+        Kit.Cues.When(() => !Girl.BackHair.IsShown, bits.Hide);
+
         var box2Lid = manager.Box2Lid = manager.FrontTable.AddImage(SalonArt.Boxes["case-lilac"], SecondBoxWaits, SecondBoxName).Scaled(0.5f)
             .AsButton(() => Level1B.instance.ShowSecondBox()).With(new PunchRotation { FinalRotation = new(0, 0, 12) });
         bool Glittered() => bits.Children.Count(bit => bit.Renderer.Enabled) >= GlitterToShow;
