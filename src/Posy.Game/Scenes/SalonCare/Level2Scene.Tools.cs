@@ -47,13 +47,9 @@ public sealed partial class Level2Scene
         return tool;
     }
 
-    /// <summary>A tool of the styling tray, resting at the place that the rules send it home to.</summary>
-    private static SceneObject AddTool(Tray tray, int place, string name, Sprite picture, string holder = "holder")
-    {
-        var rest = Slots.Of(name, holder);
-        var tool = tray.AddHolder(place, holder, rest).AddImage(picture, rest, name).Tagged(Tags.Tool).Fitted(SalonStage.ToolSize).AsTool(new Level1Drag(), armed: false);
-        return tray.Seat(place, tool);
-    }
+    /// <summary>A tool of the styling tray.</summary>
+    private static SceneObject AddTool(Tray tray, int place, string name, Sprite picture, string holder = "holder") =>
+        SalonStage.AddTool(tray, place, name, picture, new Level1Drag(), holder);
 
     private SceneObject AddTool(int place, string name, Sprite picture) => stage.AddTool(place, name, picture, new Level1Drag());
 
