@@ -62,6 +62,10 @@ public sealed partial class Level2Scene
         for (var i = 0; i < Glasses; i++)
             AddTool(styleTools, FirstGlasses + i, Names.GlassesTool, Level2Art.OnGirl[$"glasses-{i}"], $"glasses-{i}").Pulsing(on: false);
 
+        // The last of the sprays, bands and glasses are rewards, which the scene opens from its start.
+        var last = styleTools.Items.Children.Select(holder => holder.Child(0)).ToList();
+        Kit.AddItemLocks(last[FirstBand - 1], last[FirstGlasses - 1], last[^1]);
+
         finish = Kit.AddNext(() => manager.LevelUp.Show(), SceneKit.AboveTheTray).Hidden();
         Kit.Cues.Always(() => finish.SetShown(styleTools.Object.IsShown && !manager.LevelUp.IsShown));
         Kit.Cues.When(() => manager.S2.IsShown, () => sprays.ForEach(spray => spray.Arm()));
