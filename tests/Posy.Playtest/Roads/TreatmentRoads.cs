@@ -56,6 +56,9 @@ public static class TreatmentRoads
 
     private static Level1Manager Manager => Level1Manager.instance;
 
+    /// <summary>How many pieces of her locks the rubber has taken away.</summary>
+    private static int Erased() => Manager.ScessorMaskParent.Children.Count(piece => piece.Mask.Enabled);
+
     /// <summary>The wash, the dryer, the oil and the massage, up to the face mask.</summary>
     public static void ToTheMask(Child child)
     {
@@ -94,9 +97,9 @@ public static class TreatmentRoads
         child.Expect(!child.Sees("SplitEnds") && child.CanPress(Names.Comb) && child.Sees("TangledHair"), "Her ends are trimmed, and the comb waits for the child.");
         if (trimFreely)
         {
-            child.Drag(Names.Eraser).Over("TangledHair").Shot("shortening", afterSeconds: 1.5f).For(4);
+            child.Drag(Names.Eraser).Over("TangledHair").Shot("shortening", afterSeconds: 3).Until(() => Erased() > 6);
             child.Shot("shortened");
-            child.Drag(Names.Grower).Over("TangledHair").Shot("growing", afterSeconds: 1.5f).For(5);
+            child.Drag(Names.Grower).Over("TangledHair").Shot("growing", afterSeconds: 3).Until(() => Erased() == 0);
             child.Shot("grown");
         }
         Use(child, Names.Comb, "FrontHairs", "combing");

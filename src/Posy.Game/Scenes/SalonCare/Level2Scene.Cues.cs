@@ -73,6 +73,8 @@ public sealed partial class Level2Scene
         guide.Rub(manager.BoxLid, hair.Target);
         guide.Rub(manager.others[Level1Manager.CurlingMachine], hair.Target);
         guide.Rub(manager.others[Level1Manager.StraighteningMachine], hair.Target);
+        foreach (var name in new[] { Names.Eraser, Names.Grower })
+            guide.Rub(tools.Items.Family().First(part => part.Name == name), hair.Lengths, when: () => manager.LevelUp.IsShown is false);
         foreach (var tool in styleTools.Items.Children.Select(holder => holder.Child(0)))
         {
             if (tool.Name == Names.BandTool)

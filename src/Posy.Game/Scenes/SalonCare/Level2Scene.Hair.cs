@@ -48,10 +48,10 @@ public sealed partial class Level2Scene
             // The rubber shortens the side locks and the serum grows them back.
             Lengths = head.AddChild("ScessorMaskParent").Hidden();
             List<Vec3> lengthCells = [];
-            for (var row = 0; row < 4; row++)
+            for (var row = 0; row < 7; row++)
             {
                 foreach (var x in new[] { -2.35f, -1.85f, 1.85f, 2.35f })
-                    lengthCells.Add(new(x, -1.6f - (row * LengthSpacing)));
+                    lengthCells.Add(new(x, -0.1f - (row * LengthSpacing)));
             }
             Lengths.WithMasks(Tags.Mask, lengthCells, LengthSpacing, on: false, paint);
 
