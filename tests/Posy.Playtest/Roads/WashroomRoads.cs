@@ -70,6 +70,7 @@ internal static class WashroomRoads
         child.WaitForHint();
         child.Hold("MachineButton").Shot("massage", afterSeconds: 2).UntilSpent();
         child.Wait(2);
+        child.Expect(!child.Sees("MachineButton") && !child.Sees("mud-face") && !child.Sees("mud-horn"), "The massage is over and the pet is clean.");
         child.Shot("sparkling");
         child.LeaveBy("next", SceneNames.Brushing);
     }
@@ -114,6 +115,7 @@ internal static class WashroomRoads
         child.Expect(child.Count("splash") == BrushLevel.Splashes);
         child.Shot("splashes");
         child.Drag(SpaDrag.Towel).Over("Splashes").UntilSpent();
+        child.WaitTillGone(SpaDrag.Towel);
         child.WaitForHint();
         child.Shot("clean");
         child.LeaveBy("next", SceneNames.Toilet);
