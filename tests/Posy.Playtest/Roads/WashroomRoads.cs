@@ -30,8 +30,10 @@ internal static class WashroomRoads
         child.Wait(0.3f);
         child.Shot("second-pet");
         child.Expect(child.Find("Pet/face").Renderer.Sprite != firstFace, "The pet button changes the pet.");
+        child.Expect(child.Find("Pets/1").LocalScale.X > child.Find("Pets/0").LocalScale.X, "The chosen pet's button stands out.");
         child.Tap("Pets/0");
         child.Expect(child.Find("Pet/face").Renderer.Sprite == firstFace, "The other button changes it back.");
+        child.Expect(child.Find("Pets/0").LocalScale.X > child.Find("Pets/1").LocalScale.X, "Only the chosen pet's button stands out.");
 
         foreach (var (button, scene) in new[] { ("go-bath", SceneNames.Tub), ("go-teeth", SceneNames.Brushing), ("go-toilet", SceneNames.Toilet) })
         {
