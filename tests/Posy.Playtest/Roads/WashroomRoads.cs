@@ -47,6 +47,7 @@ internal static class WashroomRoads
     {
         Pour(child, SpaDrag.Shower, onto: SpaDrag.TubFront, "water");
         child.Expect(child.Sees("water") && child.Sees("mud-face"), "A muddy pet stands in water.");
+        child.WaitTillGone(SpaDrag.Shower);
         Pour(child, SpaDrag.FoamLiquid, onto: SpaDrag.TubFront, "foam", seconds: 4);
         Wash(child, "Pet", "body", foam: "Soap", drops: "Drops");
         child.Expect(!child.Sees("mud-face") && child.Sees("mud-horn"), "Only the horn is still muddy.");
