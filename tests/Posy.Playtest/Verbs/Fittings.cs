@@ -1,11 +1,13 @@
 using Posy.Game.Scenes.DressMakeup;
+using Posy.Game.Scenes.HairStyling;
+using Posy.Playtest.Roads;
 using SkiaSharp;
 
 namespace Posy.Playtest.Verbs;
 
 /// <summary>
-/// Puts every dress-up item and every make-up colour on each girl, to see that they all sit where they should.
-/// The items go on through the managers' own handlers, so the pictures show what a child would get.
+/// Puts every hairstyle, every dress-up item and every make-up colour on each girl, to see that they all sit where they should.
+/// The items go on through the managers' own handlers, and each style lies where a finished painting leaves it.
 /// </summary>
 public static class Fittings
 {
@@ -18,13 +20,48 @@ public static class Fittings
 
     private static readonly SKRectI Face = SKRectI.Create(40, 100, 640, 760);
 
+    private static readonly SKRectI Head = SKRectI.Create(20, 40, 680, 1000);
+
     public static int Run(string folder)
     {
         Directory.CreateDirectory(folder);
+        WritePage(Path.Combine(folder, "styles-in-front.png"), Head, girl => Styled(SceneNames.Level3, girl));
+        WritePage(Path.Combine(folder, "styles-from-behind.png"), Head, girl => Styled(SceneNames.Level3B, girl));
         WritePage(Path.Combine(folder, "dress-up.png"), Figure, DressedUp);
         WritePage(Path.Combine(folder, "make-up.png"), Face, MadeUp);
         Console.WriteLine($"Wrote the fittings to {folder}.");
         return 0;
+    }
+
+    /// <summary>Each girl wears every style in turn, once the front scene's care is done.</summary>
+    private static IEnumerable<Snapshot> Styled(string scene, int girl)
+    {
+        using var child = new Child(scene, seed: 1, (PreferenceKeys.CurrentGirl, girl));
+        if (scene == SceneNames.Level3)
+        {
+            HairStylingRoads.Trim(child);
+            child.Drag(Level3Drag.Dryer).On("face").UntilSpent();
+            child.Tap("ShowStyles");
+        }
+        else
+        {
+            child.Tap("case");
+        }
+        child.WaitForHint();
+        var manager = Level3Manager.instance;
+        manager.Layers.Show();
+        manager.NormalHairs.Hide();
+        manager.others[Level3Manager.Other.Frizz]?.Hide();
+        foreach (var (style, look) in manager.FirstStles.Index())
+        {
+            (manager.UpperLayer.Sprite, manager.LowerLayer.Sprite) = (look, look);
+            manager.LowerLayer.Object.Show();
+            if (scene == SceneNames.Level3B)
+                manager.LowerLayer.Object.LocalPosition = Level3Manager.PlaceOfBackStyle(style)!.Value;
+            child.Wait(0.2f);
+            child.WaitUntil(() => !child.Sees("eyes-closed"));
+            yield return child.Look();
+        }
     }
 
     /// <summary>Each girl wears the items of one number, and the wings and tail.</summary>
@@ -83,12 +120,12 @@ public static class Fittings
         _ => manager.DrawingSprites[choice],
     };
 
-    /// <summary>A row for each girl, a column for each number.</summary>
+    /// <summary>A row for each girl, or two for twelve styles; a column for each number.</summary>
     private static void WritePage(string path, SKRectI crop, Func<int, IEnumerable<Snapshot>> fit)
     {
         var width = PageWidth / Choices;
         var height = width * crop.Height / crop.Width;
-        var rows = Enumerable.Range(0, Chosen.Girls).Select(girl => fit(girl).Select(Cut).ToList()).ToList();
+        var rows = Enumerable.Range(0, Chosen.Girls).SelectMany(girl => fit(girl).Select(Cut).Chunk(Choices)).ToList();
         Pictures.Write(path, PageWidth, height * rows.Count, canvas =>
         {
             foreach (var (row, pictures) in rows.Index())
