@@ -33,7 +33,7 @@ public static class SalonRoads
             Copy(child, 0);
             Copy(child, 1);
             Copy(child, 2);
-            foreach (var (tool, colour) in Names.LookTools.Zip([1, 0, 3, 7, 9]))
+            foreach (var (tool, colour) in Names.LookTools.Zip([1, 0, 3, 5, 7]))
                 Look(child, tool, colour);
             Style(child, style: 5, colour: 5);
             Accessorise(child, count: 1);
@@ -174,8 +174,8 @@ public static class SalonRoads
 
     private static void EveryLook(Child child)
     {
-        foreach (var (i, tool) in Names.LookTools.Index())
-            Look(child, tool, colour: i == 0 ? null : i * 2);
+        foreach (var (tool, colour) in Names.LookTools.Zip(new int?[] { null, 2, 4, 6, 9 }))
+            Look(child, tool, colour);
     }
 
     private static void Look(Child child, string tool, int? colour)
@@ -258,7 +258,7 @@ public static class SalonRoads
         child.WaitToSee(Level1Scene.SecondBoxName);
         child.Tap(Level1Scene.SecondBoxName);
         child.WaitToSee(Names.StraightLook);
-        Look(child, Names.StraightLook, colour: null);
+        Look(child, Names.StraightLook, colour: 8);
     }
 
     private static void Finish(Child child, string panel)

@@ -55,7 +55,7 @@ public sealed partial class Level1Scene
         Girl.FrontHair.Draw(SalonArt.Tools["cut-guide"], new(0, -1.6f)).Hidden();
         manager.scessorEffect = Effects.Burst(Kit.World, "scessorEffect", SalonArt.Tools["hair-lock"]);
         manager.scessorEffect.Object.Scaled(0.3f);
-        manager.RubbingEffect2 = Effects.Sparkle(Kit.World, "RubbingEffect2");
+        manager.RubbingEffect2 = Effects.Rubbing(Kit.World, "RubbingEffect2");
 
         var next = manager.doneButton = manager.SecondButton = Kit.Canvas.AddRoundButton("done", SceneKit.AboveTheTray, manager.SecondWorking, FreeCutName).PoppingIn().Hidden();
         manager.FrontTable = Kit.Canvas.AddChild("FrontTable").Hidden();

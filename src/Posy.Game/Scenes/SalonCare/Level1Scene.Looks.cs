@@ -6,8 +6,12 @@ public sealed partial class Level1Scene
     private const float LookCell = 0.85f;
     private const float SwatchPitch = 88;
 
-    /// <summary>The look pictures of the sheet, in the order of the five tools.</summary>
-    private static readonly string[] Looks = ["straight", "wavy", "long", "trimmed", "curly"];
+    /// <summary>The five looks, in the order of their tools: straight, wavy, more wavy, rolled and curled.</summary>
+    private static readonly (Func<Sheet> Sheet, string Picture)[] Looks =
+    [
+        (() => SalonArt.Looks, "straight"), (() => SalonArt.Looks, "wavy"), (() => SalonArt.Hairstyles, "style-mermaid"),
+        (() => SalonArt.Hairstyles, "style-flip"), (() => SalonArt.Looks, "curly"),
+    ];
 
     private static readonly string[] LookToolPictures = ["iron-straight", "iron-wavy", "iron-crimp", "roller", "iron-curl"];
 
@@ -24,8 +28,10 @@ public sealed partial class Level1Scene
         var figure = Girl.Figure;
         var (looks, styles) = (new MaskGroup(), new MaskGroup());
         var shapes = figure.AddChild("Shapes").Hidden();
-        var lookShapes = Looks.Select(look => shapes.Draw(SalonArt.Looks[look])).ToArray();
-        var styleShapes = ChosenStyles.Select(style => shapes.Draw(SalonArt.Hairstyles[style])).ToArray();
+        var lookShapes = Looks.Select(look => shapes.Draw(look.Sheet()[look.Picture])).ToArray();
+
+        // A lifted hairstyle is drawn lifted from a place the rules lift: where it shows, it lies as the others do.
+        var styleShapes = ChosenStyles.Select(style => shapes.Draw(SalonArt.Hairstyles[style.Replace("lifted-", "style-", StringComparison.Ordinal)])).ToArray();
 
         var upper = AddLayer(figure, "UpperLayer", Vec3.Zero, GirlFigure.FrontHairLayer + 1, looks);
         var lower = AddLayer(figure, "LowerLayer", Vec3.Zero, GirlFigure.FrontHairLayer, masks: null);
@@ -88,11 +94,12 @@ public sealed partial class Level1Scene
     {
         Sprite[] Dyed(Sheet sheet, string picture) => [.. SalonArt.Colours.Select(colour => sheet.In(colour)[picture])];
         var none = new Sprite[SalonArt.Colours.Length];
-        (box.Strait1, box.Strait2, box.Strait3) = (Dyed(SalonArt.Looks, Looks[0]), none, none);
-        (box.wavy1, box.wavy2, box.wavy3) = (Dyed(SalonArt.Looks, Looks[1]), none, none);
-        (box.Morewavy1, box.Morewavy2, box.Morewavy3) = (Dyed(SalonArt.Looks, Looks[2]), none, none);
-        (box.Roller1, box.Roller2, box.Roller3) = (Dyed(SalonArt.Looks, Looks[3]), none, none);
-        (box.curl1, box.curl2, box.curl3) = (Dyed(SalonArt.Looks, Looks[4]), none, none);
+        Sprite[] Look(int i) => Dyed(Looks[i].Sheet(), Looks[i].Picture);
+        (box.Strait1, box.Strait2, box.Strait3) = (Look(0), none, none);
+        (box.wavy1, box.wavy2, box.wavy3) = (Look(1), none, none);
+        (box.Morewavy1, box.Morewavy2, box.Morewavy3) = (Look(2), none, none);
+        (box.Roller1, box.Roller2, box.Roller3) = (Look(3), none, none);
+        (box.curl1, box.curl2, box.curl3) = (Look(4), none, none);
 
         var own = SalonArt.Hairstyles.In(SalonArt.Colours[0]);
         var noStyle = new Sprite[ChosenStyles.Length];

@@ -54,7 +54,7 @@ public sealed partial class Level1Scene
             ToolScroller = looks.View,
             AccessorySCroller = accessories.View,
             HitEffect = manager.HitEffect,
-            TouchEffect = Effects.Sparkle(Kit.World, "TouchEffect"),
+            TouchEffect = Effects.Rubbing(Kit.World, "TouchEffect"),
             FullScreenEffect = Kit.FullScreenEffect,
             ColorButton = AddSecondButton(buttons, 0, ColoursName, SalonArt.Tools["palette"], "lilac", manager.ShowColorBar).Image,
             CurrentGirl = Girl.Object,
