@@ -42,7 +42,11 @@ public sealed partial class Level2Scene
             foreach (var tool in new[] { Names.Eraser, Names.Grower }.Select(name => tools.Items.Family().First(part => part.Name == name)))
                 tool.Unlock<RotateHelper>();
         });
-        cues.When(() => manager.LevelUp.IsShown, () => hair.Pictures[Level1Manager.CurledHair].Hide());
+        // A masked picture costs a frame its time even while it can't be seen, so one that has faded out is put away;
+        // the curls that the straightening machine fades out do not come back.
+        var (combed, curled) = (hair.Pictures[Level1Manager.CombedHair], hair.Pictures[Level1Manager.CurledHair]);
+        cues.Always(() => combed.SetShown(combed.Renderer.Alpha > 0));
+        cues.Always(() => curled.SetShown(curled.Renderer.Alpha > 0 && !manager.LevelUp.IsShown && !manager.LowerLayer.Object.IsShown));
 
         foreach (var tool in tools.Items.Children.Select(holder => holder.Child(0)))
             cues.Whenever(() => Guide.IsUsable(tool), () => BringIntoView(tool), after: ScrollInSeconds);
