@@ -12,6 +12,8 @@ public static class SceneList
         Menus.LevelChoiceScene.Definition,
         Menus.ConsentScene.Definition,
         SalonCare.Level1Scene.Definition,
+        SalonCare.SpaScene.First,
+        SalonCare.SpaScene.Second,
         HairStyling.FrontScene.Definition,
         HairStyling.BackScene.Definition,
         PetFeeding.FeedingScene.Definition,

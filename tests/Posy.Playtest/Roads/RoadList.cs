@@ -7,6 +7,7 @@ public static class RoadList
         .. MenuRoads.All,
         .. AdvertRoads.All,
         .. SalonRoads.All,
+        .. SpaRoads.All,
         .. HairStylingRoads.All,
         .. FeedingRoads.All,
         .. DressMakeupRoads.All,
