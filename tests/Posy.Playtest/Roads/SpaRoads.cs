@@ -19,7 +19,14 @@ internal static class SpaRoads
     ];
 
     private static Road Visit(string scene, string name, int girl, Action<Child> walk) =>
-        new(scene, name, walk, (PreferenceKeys.CurrentGirl, girl)) { AfterMonkey = child => child.WaitForHint() };
+        new(scene, name, walk, (PreferenceKeys.CurrentGirl, girl)) { AfterMonkey = ShowsTheWayOn };
+
+    /// <summary>Until the hair treatment is in the list, the second visit's finale leads nowhere, and that is its end.</summary>
+    private static void ShowsTheWayOn(Child child)
+    {
+        if (!(Spa.steamer2.IsShown && !SceneList.All.Any(scene => scene.Name == SceneNames.Level2)))
+            child.WaitForHint();
+    }
 
     private static void First(Child child)
     {

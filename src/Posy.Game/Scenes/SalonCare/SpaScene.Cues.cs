@@ -17,6 +17,17 @@ public sealed partial class SpaScene
             smudges.Renderer.Alpha = Math.Min(smudges.Renderer.Alpha, left);
         });
 
+        // She shuts her eyes while steam blows on her face.
+        var blinking = girl.Head.Get<EyeClose>();
+        cues.Always(() =>
+        {
+            var shuts = manager.steamer2.IsShown || (!second && IsHeld(manager.steamer) && manager.steamer.Collider.Enabled);
+            if (shuts != blinking.Enabled)
+                return;
+            blinking.Enabled = !shuts;
+            girl.ClosedEyes.SetShown(shuts);
+        });
+
         var clay = manager.Masklayer;
         var shine = Effects.Shine(girl.Head, "Shine", new(0, 1.2f), 300, 300).OnLayer(Layers.SmallEffects);
         cues.When(() => clay.IsShown, () => cues.When(() => !clay.IsShown, () =>

@@ -119,7 +119,9 @@ public sealed partial class SpaScene
         {
             var face = Face[part];
             var place = face.Anchor * (1 / face.PixelsPerUnit);
-            manager.MaskParent.Draw(face, place, part.Replace("sheet", "place", StringComparison.Ordinal)).OnLayer(OnTheClay).AsTool(new Level1Drag(), armed: false).Hidden();
+            // Her fringe would hide most of the forehead's piece.
+            var layer = part == "sheet-forehead" ? SalonStage.OnTheHair : OnTheClay;
+            manager.MaskParent.Draw(face, place, part.Replace("sheet", "place", StringComparison.Ordinal)).OnLayer(layer).AsTool(new Level1Drag(), armed: false).Hidden();
         }
     }
 }
