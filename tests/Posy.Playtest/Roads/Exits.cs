@@ -10,7 +10,7 @@ public static class Exits
         // A scene that is still being made joins the road once it is in the list.
         if (!SceneList.All.Any(known => known.Name == scene))
         {
-            child.Drag(button);
+            child.Tap(button);
             return;
         }
         var opened = child.World.ScenesOpened;

@@ -2,7 +2,8 @@ namespace Posy.Playtest.Roads;
 
 internal static class MenuRoads
 {
-    private static readonly (string Card, int Page, string Scene)[] Levels =
+    /// <summary>Every card of the level pages, with its page and the scene it opens.</summary>
+    internal static readonly (string Card, int Page, string Scene)[] Levels =
     [
         ("0", 0, SceneNames.Level1), ("1", 0, SceneNames.Spa), ("2", 0, SceneNames.Level2), ("3", 0, SceneNames.MakeUp),
         ("4", 1, SceneNames.Level3), ("5", 1, SceneNames.DressUp), ("6", 1, SceneNames.DressUp),

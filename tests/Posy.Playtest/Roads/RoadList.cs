@@ -16,6 +16,7 @@ public static class RoadList
         .. PlaygroundRoads.All,
         .. RoomRoads.All,
         .. WashroomRoads.All,
+        .. TourRoads.All,
     ];
 
     public static IEnumerable<Road> Of(string scene) => All.Where(road => road.Scene == scene);
