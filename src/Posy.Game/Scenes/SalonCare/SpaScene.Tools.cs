@@ -50,7 +50,15 @@ public sealed partial class SpaScene
         var rest = Slots.Of(Names.Steamer, null);
         var steamer = stage.Tray.AddHolder(place, rest: rest).AddImage(Tools["steamer"], rest, Names.Steamer).Tagged(Tags.Tool)
             .Scaled(Slots.SteamerScale).Fitted(SalonStage.ToolSize / Slots.SteamerScale).AsTool(new Level1Drag(), armed: false).Pulsing(on: false);
-        steam = Effects.Steam(steamer, "steam", new(38, 40), width: 30).Scaled(0.45f);
+        steam = Effects.Stream(steamer, "steam", new(40, 36), new ParticleRecipe(KitArt.Effects["steam"])
+        {
+            Rate = 14,
+            Area = Box.Sized(12, 12),
+            Life = (0.6f, 1),
+            Speed = (40, 70),
+            Direction = (300, 345),
+            Size = (0.2f, 0.35f),
+        });
         return stage.Tray.Seat(place, steamer);
     }
 }
