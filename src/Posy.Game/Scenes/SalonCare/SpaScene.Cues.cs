@@ -18,15 +18,7 @@ public sealed partial class SpaScene
         });
 
         // She shuts her eyes while steam blows on her face.
-        var blinking = girl.Head.Get<EyeClose>();
-        cues.Always(() =>
-        {
-            var shuts = manager.steamer2.IsShown || (!second && IsHeld(manager.steamer) && manager.steamer.Collider.Enabled);
-            if (shuts != blinking.Enabled)
-                return;
-            blinking.Enabled = !shuts;
-            girl.ClosedEyes.SetShown(shuts);
-        });
+        cues.Always(() => girl.KeepEyesShut(manager.steamer2.IsShown || (!second && IsHeld(manager.steamer) && manager.steamer.Collider.Enabled)));
 
         var clay = manager.Masklayer;
         var shine = Effects.Shine(girl.Head, "Shine", new(0, 1.2f), 300, 300).OnLayer(Layers.SmallEffects);
