@@ -50,6 +50,7 @@ internal static class SpaRoads
         child.Expect(!child.Sees("stray-brows"), "Her brows are neat.");
         Pick(child, Names.NoseStrip, "blackheads").Onto(Names.BlackHeads);
         child.WaitToSee("clock");
+        child.Wait(0.6f);
         child.Shot("nose-strip");
 
         // While the strip sets, a look along the tray and back.
