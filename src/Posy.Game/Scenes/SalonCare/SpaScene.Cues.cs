@@ -22,12 +22,9 @@ public sealed partial class SpaScene
 
         var clay = manager.Masklayer;
         var shine = Effects.Shine(girl.Head, "Shine", new(0, 1.2f), 300, 300).OnLayer(Layers.SmallEffects);
-        cues.When(() => clay.IsShown, () => cues.When(() => !clay.IsShown, () =>
-        {
-            // Once the pieces are gone with the clay they no longer hide what lay under it, so that goes too.
-            blemishes.Hide();
-            shine.Show();
-        }));
+        // What lies under the finished clay comes away with it.
+        cues.When(() => clay.Renderer.Enabled, blemishes.Hide);
+        cues.When(() => clay.IsShown, () => cues.When(() => !clay.IsShown, shine.Show));
 
         if (second)
         {

@@ -21,7 +21,6 @@ public sealed partial class SpaScene
     private static readonly Box OverTheFace = Box.Sized(3, 2.9f, new(0, 1.55f));
     private static readonly Box OverTheNose = Box.Sized(0.8f, 0.5f, new(0, 0.55f));
 
-    private MaskGroup clayMasks = null!;
     private SceneObject clayPaint = null!;
     private SceneObject smudges = null!;
     private SceneObject blemishes = null!;
@@ -35,9 +34,8 @@ public sealed partial class SpaScene
         var clay = manager.Masklayer;
         clayPaint = clay.Child(0);
         clayPaint.Renderer.Sprite = Face["clay"];
-        clayMasks = clayPaint.Renderer.Masks!;
-        clay.Masked(Masking.Outside, clayMasks);
-        blemishes = head.Draw(Face[second ? "dry-skin" : "spots"]).OnLayer(MessLayer).Masked(Masking.Outside, clayMasks);
+        clay.Masked(Masking.Outside, clayPaint.Renderer.Masks!);
+        blemishes = head.Draw(Face[second ? "dry-skin" : "spots"]).OnLayer(MessLayer);
 
         manager.EyesFruit1 = AddEyeSlice(LeftEye);
         manager.EyesFruit2 = AddEyeSlice(RightEye);
