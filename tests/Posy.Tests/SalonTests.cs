@@ -26,6 +26,26 @@ public class SalonTests
     }
 
     [Fact]
+    public void Every_hairstyle_in_every_colour_lies_on_her_head_where_the_rules_put_it()
+    {
+        using var child = new Child(SceneNames.Level1);
+        child.Step();
+        var box = Level1B.instance;
+        Sprite[][] colours = [box.Style1Part1, box.Style2Part1, box.Style3Part1, box.Style4Part1, box.Style5Part1, box.Style6Part1,
+            box.Style7Part1, box.Style8Part1, box.Style9Part1, box.Style11Part1];
+        for (var style = 0; style < box.StylePart1.Length; style++)
+        {
+            // A picture is drawn from its pivot, and every hairstyle is drawn for her head at the sheet's origin.
+            var shift = Level1B.PlaceOf(style) - Level1B.PlaceOf(0);
+            Assert.All(colours[style].Append(box.StylePart1[style]), picture => Assert.True((picture.Anchor / Stage.PixelsPerUnit - shift).Length < 0.01f, $"{picture} is off her head"));
+
+            box.CurrentHairStyle = style;
+            child.Step();
+            Assert.Equal(Level1B.PlaceOf(style), box.UpperLayer2.Object.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void The_photo_is_of_the_salon_and_not_of_the_flash()
     {
         using var child = new Child(SceneNames.Level1);

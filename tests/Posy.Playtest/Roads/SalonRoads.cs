@@ -11,19 +11,73 @@ public static class SalonRoads
         {
             OpenTheBox(child);
             Wash(child);
-            Finish(child);
+            Paint(child, mask: 1);
+            SteamAndCut(child);
+            Glitter(child);
+            OpenTheSecondBox(child);
+            EveryLook(child);
+            Style(child, style: 4, colour: 3);
+            Accessorise(child, count: 6);
+            Finish(child, "LevelUp");
             TakePhoto(child);
             child.LeaveBy(Buttons.NextName, SceneNames.MakeUp);
         }),
-        Salon(SceneNames.Level1, "a dark-skinned girl", girl: 5, child =>
+        Salon(SceneNames.Level1, "a dark-skinned girl copies a picture", girl: 5, child =>
         {
             OpenTheBox(child);
             Wash(child);
-            Finish(child);
+            Paint(child, mask: 0);
+            SteamAndCut(child);
+            Glitter(child);
+            OpenTheSecondBox(child);
+            Copy(child, 0);
+            Copy(child, 1);
+            Copy(child, 2);
+            foreach (var (tool, colour) in Names.LookTools.Zip([1, 0, 3, 5, 7]))
+                Look(child, tool, colour);
+            Style(child, style: 5, colour: 5);
+            Accessorise(child, count: 1);
+            Finish(child, "LevelFail");
+            TakePhoto(child);
             child.LeaveBy("replay", SceneNames.Level1);
         }),
-        .. LeavingTheLevel(Level1Scene.TreatmentName, SceneNames.Level2),
-        .. LeavingTheLevel(Level1Scene.StylingName, SceneNames.Level3),
+        Salon(SceneNames.Level1, "every hairstyle", girl: 2, child =>
+        {
+            Hurry(child);
+            for (var style = 0; style < 10; style++)
+                Style(child, style, colour: 9 - style);
+            Finish(child, "LevelUp");
+            child.LeaveBy(Level1Scene.TreatmentName, SceneNames.Level2);
+        }),
+        Salon(SceneNames.Level1, "other masks", girl: 3, child =>
+        {
+            OpenTheBox(child);
+            Wash(child);
+            Paint(child, mask: 2);
+            Paint(child, mask: 3, expectDone: false);
+            SteamAndCut(child);
+            child.LeaveBy(Buttons.HomeName, SceneNames.LevelChoice);
+        }),
+        Salon(SceneNames.Level1, "on to styling", girl: 1, child =>
+        {
+            Hurry(child);
+            Finish(child, "LevelUp");
+            child.LeaveBy(Level1Scene.StylingName, SceneNames.Level3);
+        }),
+        Salon(SceneNames.Level1, "again", girl: 4, child =>
+        {
+            Hurry(child);
+            Finish(child, "LevelUp");
+            child.LeaveBy("replay", SceneNames.Level1);
+        }),
+        .. new[] { (Buttons.NextName, SceneNames.MakeUp), (Level1Scene.StylingName, SceneNames.Level3), (Level1Scene.TreatmentName, SceneNames.Level2) }
+            .Select(way => Salon(SceneNames.Level1, $"a copy, then {way.Item2}", girl: 2, child =>
+            {
+                Hurry(child);
+                Copy(child, 1);
+                Finish(child, "LevelFail");
+                child.LeaveBy(way.Item1, way.Item2);
+            })),
         Exits.Leaving(SceneNames.Level1, Buttons.HomeName, SceneNames.LevelChoice),
     ];
 
@@ -62,25 +116,159 @@ public static class SalonRoads
         child.Expect(!child.Sees("Flash"), "The flash is over.");
     }
 
-    private static void Finish(Child child)
+    private static void Paint(Child child, int mask, bool expectDone = true)
+    {
+        child.WaitForHint();
+        var tool = $"{mask}/{Names.MaskTool}";
+        if (!expectDone)
+        {
+            child.Expect(!child.CanPress(tool), "Once one paint is on, the others are put by.");
+            return;
+        }
+        child.Drag(tool).Over("face").Shot($"mask-{mask}", afterSeconds: 3).UntilSpent();
+        child.Wait(1);
+        child.Expect(child.Sees("Masklayer"), "The mask is painted on.");
+        child.Shot("masked");
+    }
+
+    private static void SteamAndCut(Child child)
+    {
+        child.WaitForHint();
+        child.Tap(Level1Scene.SteamerButtonName);
+        child.Wait(3);
+        child.Shot("steam");
+        child.WaitToSee(Level1Scene.FreeCutName, patience: 8);
+        child.Wait(1);
+        child.Expect(!child.Sees("Steamer") && !child.Sees(Level1Scene.SteamerButtonName), "The steam is over.");
+
+        child.WaitForHint();
+        child.Drag(Names.Scissors).Over("head").Shot("cutting", afterSeconds: 2).For(6);
+        child.Expect(Level1Manager.instance.MaskCouner >= 3, "The scissors cut her hair.");
+        child.Shot("cut");
+        child.WaitForHint();
+        child.Drag(Names.Grower).Over("head").For(5);
+        child.Shot("grown");
+        child.Tap(Level1Scene.FreeCutName);
+    }
+
+    private static void Glitter(Child child)
+    {
+        child.WaitToSee(Names.Glitter);
+        child.WaitForHint();
+        child.Drag(Names.Glitter).Over("head").Shot("glitter", afterSeconds: 2).For(5);
+        child.Expect(child.Sees("Glitter"), "Glitter sparkles on her hair.");
+        child.Shot("glittering");
+        child.Drag(Names.GlitterEraser).Over("head").For(3);
+        child.Drag(Names.Glitter).Over("head").For(2);
+    }
+
+    private static void OpenTheSecondBox(Child child)
+    {
+        child.WaitForHint();
+        child.Tap(Level1Scene.SecondBoxName);
+        child.WaitToSee(Names.StraightLook);
+        child.Wait(1);
+        child.Expect(!child.Sees("Cape") && !child.Sees(Names.Glitter), "Her dress shows, and the first box is put away.");
+        child.Shot("second-box");
+    }
+
+    private static void EveryLook(Child child)
+    {
+        foreach (var (tool, colour) in Names.LookTools.Zip(new int?[] { null, 2, 4, 6, 9 }))
+            Look(child, tool, colour);
+    }
+
+    private static void Look(Child child, string tool, int? colour)
+    {
+        child.WaitForHint();
+        var before = child.Find("LowerLayer").Renderer.Sprite;
+        child.Drag(tool).Over(Level1Scene.HairdoName).Shot($"look-{tool}", afterSeconds: 3).Until(() => child.Find("LowerLayer").Renderer.Sprite != before);
+        child.Wait(1);
+        child.Shot($"{tool}-done");
+        if (colour is not { } chosen)
+            return;
+        BringColours(child, "ColorBar");
+        child.Tap($"ColorBar/{chosen}");
+        child.Wait(0.3f);
+        child.Tap(Level1Scene.ColoursName);
+        child.Wait(1.2f);
+        before = child.Find("LowerLayer").Renderer.Sprite;
+        child.Drag(tool).Over(Level1Scene.HairdoName).Until(() => child.Find("LowerLayer").Renderer.Sprite != before);
+        child.Wait(1);
+        child.Shot($"{tool}-in-{chosen}");
+    }
+
+    private static void Style(Child child, int style, int colour)
+    {
+        child.WaitForHint();
+        child.Tap(Level1Scene.StylesName);
+        child.Wait(1.2f);
+        if (style == 0)
+            Browse(child, "StyleGrid");
+        child.Tap($"StyleGrid/{style}");
+        child.Wait(1.2f);
+        child.Drag(Names.Comb).Over(Level1Scene.HairdoName).Shot($"combing-{style}", afterSeconds: 2).UntilSpent();
+        child.Wait(0.8f);
+        child.Expect(child.Sees("LowerLayer2") && !child.Sees("LowerLayer"), "She wears the hairstyle.");
+        child.Shot($"style-{style}");
+
+        BringColours(child, "ColorBar2");
+        child.Tap($"ColorBar2/{colour}");
+        child.Wait(1.2f);
+        child.Drag(Names.Comb).Over(Level1Scene.HairdoName).UntilSpent();
+        child.Wait(0.8f);
+        child.Shot($"style-{style}-in-{colour}");
+    }
+
+    /// <summary>The colour button swaps its bar in and out, and a hairstyle chosen meanwhile sends the bar out behind its back.</summary>
+    private static void BringColours(Child child, string bar)
+    {
+        for (var press = 0; press < 2 && !child.Sees($"{bar}/0"); press++)
+        {
+            child.Tap(Level1Scene.ColoursName);
+            child.Wait(1.2f);
+        }
+    }
+
+    private static void Accessorise(Child child, int count)
+    {
+        child.WaitForHint();
+        child.Tap(Level1Scene.AccessoriesName);
+        child.Wait(1.2f);
+        Browse(child, Level1Scene.AccessoriesName);
+        for (var i = 0; i < count; i++)
+        {
+            child.Drag($"{Level1Scene.AccessoriesName}/{i}/{Names.AccessoryTool}").Onto(Names.Accessory);
+            child.Wait(0.6f);
+            child.Shot($"accessory-{i}");
+        }
+        child.Expect(child.Sees(Names.Accessory), "She wears an accessory.");
+    }
+
+    /// <summary>The shortest way to the second box.</summary>
+    private static void Hurry(Child child)
+    {
+        OpenTheBox(child);
+        Wash(child);
+        Paint(child, mask: 3);
+        child.WaitForHint();
+        child.Tap(Level1Scene.SteamerButtonName);
+        child.WaitToSee(Level1Scene.FreeCutName, patience: 10);
+        child.Tap(Level1Scene.FreeCutName);
+        child.WaitToSee(Level1Scene.SecondBoxName);
+        child.Tap(Level1Scene.SecondBoxName);
+        child.WaitToSee(Names.StraightLook);
+        Look(child, Names.StraightLook, colour: 8);
+    }
+
+    private static void Finish(Child child, string panel)
     {
         child.WaitForHint();
         child.Tap(Level1Scene.LevelDoneName);
-        child.WaitToSee("LevelUp");
+        child.WaitToSee(panel);
         child.Wait(1);
         child.Shot("level-done");
     }
-
-    private static Road[] LeavingTheLevel(string button, string scene) =>
-    [
-        Salon(SceneNames.Level1, $"on to {scene}", girl: 2, child =>
-        {
-            OpenTheBox(child);
-            Wash(child);
-            Finish(child);
-            child.LeaveBy(button, scene);
-        }),
-    ];
 
     private static void OpenTheBox(Child child)
     {
@@ -88,6 +276,25 @@ public static class SalonRoads
         child.Shot("shut-box");
         child.Tap("FirstBox");
         child.WaitToSee(Names.Shampoo);
+        Browse(child, "Tools");
+    }
+
+    /// <summary>Scrolls a list to its end and back by its arrows.</summary>
+    private static void Browse(Child child, string list)
+    {
+        child.Wait(0.5f);
+        child.Tap($"{list}/arrows/right");
+        child.Wait(0.6f);
+        child.Tap($"{list}/arrows/left");
+        child.Wait(0.6f);
+    }
+
+    private static void Copy(Child child, int picture)
+    {
+        child.Tap($"Copies/{picture}");
+        child.Wait(0.3f);
+        child.Expect(child.Sees("CopyPicture"), "The picture to copy is up.");
+        child.Shot($"copy-{picture}");
     }
 
     private static Road Salon(string scene, string name, int girl, Action<Child> walk) =>

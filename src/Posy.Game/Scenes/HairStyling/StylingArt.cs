@@ -12,11 +12,11 @@ internal static class StylingArt
     public static Sheet Room => Sheet.Load("hair-styling/room");
     public static Sheet Tools => Sheet.Load("hair-styling/tools");
     public static Sheet Dye => Sheet.Load("hair-styling/dye");
-    public static Sheet Care => KitArt.ForGirl("hair-styling/care");
+    public static Sheet Care => KitArt.ForGirl("kit/hair-looks");
     public static Sheet FromBehind => KitArt.ForGirl("hair-styling/from-behind");
-    public static Sprite[] Decorations => Sheet.Load("hair-styling/decorations").All("wear-");
+    public static Sprite[] Decorations => Sheet.Load("kit/decorations").All("wear-");
 
-    public static Sheet Styles(bool fromBehind) => KitArt.ForGirl(fromBehind ? "hair-styling/back-styles" : "hair-styling/front-styles");
+    public static Sheet Styles(bool fromBehind) => KitArt.ForGirl(fromBehind ? "hair-styling/back-styles" : "kit/hairstyles");
 
     /// <summary>Adds a little head that wears a style, centred and so many pixels across, to a button.</summary>
     public static SceneObject WithPortrait(this SceneObject button, Sprite style, bool fromBehind, float size)

@@ -7,12 +7,11 @@ public sealed partial class Level1Scene
 
     private void AddFinish()
     {
-        manager.LevelDoneButton = Kit.Canvas.AddRoundButton(Buttons.NextName, SceneKit.AboveTheTray, manager.LevelDonen, LevelDoneName).PoppingIn().Hidden();
+        manager.LevelDoneButton = Kit.Canvas.AddRoundButton(Buttons.NextName, SceneKit.AboveTheTray + new Vec3(0, ButtonPitch), manager.LevelDonen, LevelDoneName).PoppingIn().Hidden();
         manager.LevelUp = Kit.AddLevelDone("LevelUp", stars: 3, WaysOn());
 
         // Copying a picture is never quite like it, and that is fine: one star, and the same ways on.
         manager.LevelFail = Kit.AddLevelDone("LevelFail", stars: 1, WaysOn());
-        Kit.Guide.Tap(manager.LevelDoneButton);
     }
 
     private PanelButton[] WaysOn() =>

@@ -8,7 +8,8 @@ public sealed partial class Level1Scene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.Level1, Orientation.Portrait, SalonStage.Margin, () => _ = new Level1Scene());
 
-    private const int TrayPlaces = 4;
+    /// <summary>Wash, four masks, scissors and the grower.</summary>
+    private const int TrayPlaces = 10;
 
     private readonly SalonStage stage = new(TrayPlaces);
     private readonly Level1Manager manager;
@@ -16,24 +17,42 @@ public sealed partial class Level1Scene
     private Level1Scene()
     {
         manager = stage.Manager;
-        manager.BoxLid = AddFirstBox();
+        var box1 = stage.Box1;
+        manager.BoxLid = AddFirstBox(box1);
         AddFinish();
+        StageMasks();
+        StageSteam();
+        StageCutting();
+        StageGlitter();
+        StageSecondBox(box1);
 
-        // For now the salon ends with the wash.
-        Kit.Cues.When(() => manager.Masklayer.IsShown, manager.LevelDoneButton.Show, after: 1);
+        // The rules move the bar by a sliver a press, so a press takes enough of them for two tools.
+        var steps = (int)MathF.Ceiling(2 * Tray.Pitch / stage.Tray.View.Travel / 0.02f);
+        Action Repeated(Action step) => () =>
+        {
+            for (var i = 0; i < steps; i++)
+                step();
+        };
+        stage.Tray.BindArrows(Repeated(manager.right), Repeated(manager.left), barIndex: 2);
+
+        // Whenever it is there, the way on is the last thing the glove points at.
+        Kit.Guide.Tap(manager.LevelDoneButton);
 
         // The tools have been measured; now the box can be shut.
         stage.ToolBox.LocalScale = Vec3.Zero;
     }
 
     private SceneKit Kit => stage.Kit;
+    private GirlFigure Girl => stage.Girl;
+
+    private static bool IsHeld(SceneObject tool) => tool.Get<ToolDrag>().IsHeld;
 
     /// <summary>The shut case, which opens into the tray; its child 0 is the lid standing open behind the tray.</summary>
-    private SceneObject AddFirstBox()
+    private SceneObject AddFirstBox(SceneObject box1)
     {
-        var box = Kit.Canvas.AddImage(SalonArt.Boxes["case"], Tray.BottomEdge + new Vec3(0, 10), "FirstBox").AsButton(manager.StartFirstPart).Pulsing();
+        var box = box1.AddImage(SalonArt.Boxes["case"], Tray.BottomEdge + new Vec3(0, 10), "FirstBox").AsButton(manager.StartFirstPart).Pulsing();
         box.AddImage(SalonArt.Boxes["case-open"], new(0, 40)).OnLayer(Layers.Interface - 1).Hidden();
-        Kit.Guide.Tap(box);
+        Kit.Guide.Tap(box, when: () => box.Image.Enabled);
         return box;
     }
 }

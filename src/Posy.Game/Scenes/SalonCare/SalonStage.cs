@@ -24,8 +24,10 @@ public sealed partial class SalonStage
         Kit.World.Draw(KitArt.Backdrops["salon-chair"]);
         Girl = AddGirl();
         Hair = [Girl.BackHair.Renderer, Girl.MiddleHair.Renderer, Girl.FrontHair.Renderer];
+        Cape = Girl.Figure.Draw(Girl.Art["cape"], name: "Cape").OnLayer(GirlFigure.BodyLayer + 1);
 
-        ToolBox = Kit.Canvas.AddChild("ToolBox", Tray.BottomEdge);
+        Box1 = Kit.Canvas.AddChild("Box1");
+        ToolBox = Box1.AddChild("ToolBox", Tray.BottomEdge);
         Tray = new(ToolBox, "Tools", Vec3.Zero, Axis.Horizontal, TrayLength, trayPlaces, KitArt.Interface["tray-bottom"]);
 
         var (shampoo, sponge, shower, towel) = (AddShampoo(), AddSponge(), AddShower(), AddTowel());
@@ -64,8 +66,14 @@ public sealed partial class SalonStage
     public Level1Manager Manager { get; }
     public GirlFigure Girl { get; }
 
+    /// <summary>Over her dress while she is cared for.</summary>
+    public SceneObject Cape { get; }
+
     /// <summary>The pictures of her hair that the wash changes; a scene may add its own.</summary>
     public List<SpriteRenderer> Hair { get; }
+
+    /// <summary>Holds <see cref="ToolBox"/>, and whatever else a scene puts away with the first box.</summary>
+    public SceneObject Box1 { get; }
 
     /// <summary>Holds the tray, so that a scene can open it like a box.</summary>
     public SceneObject ToolBox { get; }
@@ -73,16 +81,17 @@ public sealed partial class SalonStage
     public Tray Tray { get; }
     public SceneObject Home { get; }
 
-    /// <summary>Adds a tool to the tray, in a holder of its own, resting at the place that the rules send it home to.</summary>
-    public SceneObject AddTool(int place, string name, Sprite picture, ToolDrag drag, string holder = "holder", bool armed = false, float size = ToolSize)
+    /// <summary>Adds a tool to a tray, in a holder of its own, resting at the place that the rules send it home to.</summary>
+    public static SceneObject AddTool(Tray tray, int place, string name, Sprite picture, ToolDrag drag, string holder = "holder", bool armed = false, float size = ToolSize)
     {
         var rest = Slots.Of(name, holder);
-        var tool = Tray.AddHolder(place, holder, rest).AddImage(picture, rest, name).Tagged(Tags.Tool).Fitted(size).AsTool(drag, armed);
-        return Tray.Seat(place, tool);
+        var tool = tray.AddHolder(place, holder, rest).AddImage(picture, rest, name).Tagged(Tags.Tool).Fitted(size).AsTool(drag, armed);
+        return tray.Seat(place, tool);
     }
 
-    /// <summary>Shows the tray's place of a tool, for the rules and cues that look at the tool bar.</summary>
-    public void BringIntoView(SceneObject tool) => Tray.View.BringIntoView(tool);
+    /// <summary>Adds a tool to the first tray.</summary>
+    public SceneObject AddTool(int place, string name, Sprite picture, ToolDrag drag, string holder = "holder", bool armed = false) =>
+        AddTool(Tray, place, name, picture, drag, holder, armed);
 
     private static ParticleEffect OverTheHead(ParticleEffect effect)
     {
@@ -106,7 +115,6 @@ public sealed partial class SalonStage
     private GirlFigure AddGirl()
     {
         var girl = new GirlFigure(Kit.World);
-        girl.Dress.Renderer.Sprite = girl.Art["cape"];
         girl.Earrings.Hide();
         return girl;
     }
