@@ -45,7 +45,7 @@ public sealed partial class SpaScene
             manager.EyeBrowHand = Glove.Add(head, "EyeBrowHand", StrayHairs[0]).Hidden();
             manager.NoseBlackHead = AddBlackheads();
             manager.NoseHand = Glove.Add(head, "NoseHand", OverTheNose.Centre).Hidden();
-            manager.clock = Kit.World.Draw(Tools["hourglass"], new(1.95f, -1.3f), "clock").OnLayer(Layers.Tools).Scaled(0.8f).Rocking(degrees: 8).PoppingIn().Hidden();
+            manager.clock = Kit.World.Draw(Tools["hourglass"], new(1.7f, -1.2f), "clock").OnLayer(Layers.Tools).Scaled(0.8f).Rocking(degrees: 8).PoppingIn().Hidden();
         }
         manager.DummyCollider = head.AddChild(Names.HoldTarget).AsTarget(OverTheFace);
         manager.MaskParent = head.AddChild(Names.FaceMaskParent).OnLayer(OnTheClay).AsTarget(OverTheFace).Hidden();
