@@ -15,6 +15,9 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
     /// <summary>Every sound that was started, in order.</summary>
     public List<SoundClip> Heard { get; } = [];
 
+    /// <summary>What started them, in the same order.</summary>
+    public List<AudioSource> Sources { get; } = [];
+
     /// <summary>Its other thread is waited for, so that the same input gives the same game.</summary>
     public LocalAdverts Adverts { get; } = new(inBackground: work => Task.Run(work).Wait());
 
@@ -46,7 +49,11 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
 
     void ISpeaker.Prepare(SoundClip clip) { }
 
-    void ISpeaker.Play(AudioSource source) => Heard.Add(source.Clip);
+    void ISpeaker.Play(AudioSource source)
+    {
+        Heard.Add(source.Clip);
+        Sources.Add(source);
+    }
 
     void ISpeaker.Stop(AudioSource source) { }
 }

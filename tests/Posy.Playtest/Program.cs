@@ -32,9 +32,13 @@ internal static class Program
         Command art = new("art", "Write contact sheets of all sprites, and all sounds as WAV files.") { sheets, output };
         art.SetAction(given => Art.Run(given.GetValue(output)!, given.GetValue(sheets) ?? []));
 
+        Option<string> fittingsOutput = new("--out") { HelpName = "DIR", Required = true };
+        Command fittings = new("fittings", "Write pictures of every dress-up item and make-up colour on each girl.") { fittingsOutput };
+        fittings.SetAction(given => Fittings.Run(given.GetValue(fittingsOutput)!));
+
         Command list = new("scenes", "List the names of all scenes.");
         list.SetAction(_ => Console.WriteLine(string.Join('\n', SceneList.All.Select(scene => scene.Name))));
 
-        return new RootCommand("Plays Posy Parlour the way a child would.") { play, monkey, bench, art, list }.Parse(args).Invoke();
+        return new RootCommand("Plays Posy Parlour the way a child would.") { play, monkey, bench, art, fittings, list }.Parse(args).Invoke();
     }
 }

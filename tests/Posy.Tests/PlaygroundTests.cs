@@ -114,6 +114,31 @@ public class PlaygroundTests
         Assert.True(child.Sees("kitty1"));
     }
 
+    [Theory]
+    [InlineData(Activity.Rope, false)]
+    [InlineData(Activity.Rope, true)]
+    [InlineData(Activity.Music, false)]
+    [InlineData(Activity.Music, true)]
+    public void A_held_sound_ends_with_its_hold_also_when_the_window_is_put_away(Activity activity, bool windowPutAway)
+    {
+        using var child = WithPet(0);
+        PlaygroundRoads.Open(child, activity);
+        var sound = activity == Activity.Rope ? SoundsManagerr.instance.JumpSound : SoundsManagerr.instance.MusicSound;
+        var hold = child.Hold($"{activity}Button");
+        child.Wait(3);
+        Assert.True(sound.IsPlaying);
+        if (windowPutAway)
+        {
+            child.World.Input.Cancel();
+            child.Step();
+        }
+        else
+        {
+            hold.For(0);
+        }
+        Assert.False(sound.IsPlaying);
+    }
+
     [Fact]
     public void The_kiss_shows_on_the_pet_that_got_it()
     {

@@ -1,4 +1,6 @@
 using Posy.Game.Scenes;
+using Posy.Game.Scenes.HairStyling;
+using Posy.Playtest.Roads;
 using Posy.Playtest.Verbs;
 
 namespace Posy.Tests;
@@ -30,5 +32,39 @@ public class SceneTests
             Assert.True(peak is > 0.05f and < 0.6f && samples.All(float.IsFinite), $"{clip.Name} peaks at {peak}");
             Assert.True(Math.Abs(samples[0]) + Math.Abs(samples[^1]) < 0.001f && steepest < 0.25f, $"{clip.Name} clicks or is shrill");
         }
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Level3)]
+    [InlineData(SceneNames.Level3B)]
+    [InlineData(SceneNames.DressUp)]
+    [InlineData(SceneNames.MakeUp)]
+    public void What_sounds_as_the_child_goes_home_falls_silent_with_the_scene(string scene)
+    {
+        using var child = new Child(scene);
+        switch (scene)
+        {
+            case SceneNames.Level3:
+                HairStylingRoads.Trim(child);
+                child.Drag(Level3Drag.Dryer).On("face").For(1);
+                break;
+            case SceneNames.Level3B:
+                child.Tap("case");
+                child.Tap("Styles/0");
+                break;
+            case SceneNames.DressUp:
+                child.Tap("Categories/0");
+                break;
+            default:
+                child.WaitForHint();
+                child.Tap("Categories/0");
+                child.WaitForHint();
+                child.Tap("blush panel/items/0");
+                break;
+        }
+        var sounding = child.Machine.Sources.Where(source => source.IsPlaying).Distinct().ToList();
+        Assert.NotEmpty(sounding);
+        child.LeaveBy(Buttons.HomeName, SceneNames.LevelChoice);
+        Assert.DoesNotContain(sounding, source => source.IsPlaying);
     }
 }

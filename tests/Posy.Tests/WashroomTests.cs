@@ -29,6 +29,36 @@ public class WashroomTests
         Assert.Equal(1, child.Machine.Preferences[PreferenceKeys.Ad]);
     }
 
+    /// <summary>A tool that slides in or glides home over its target would do its work without the child.</summary>
+    [Theory]
+    [InlineData(SceneNames.Tub)]
+    [InlineData(SceneNames.Brushing)]
+    [InlineData(SceneNames.Toilet)]
+    public void No_tool_goes_to_work_unless_the_child_holds_it(string scene)
+    {
+        var road = RoadList.Of(scene).First();
+        using var child = road.Begin();
+        Dictionary<SpaDrag, bool> ready = [];
+        static bool IsHeld(SceneObject? thing) => thing is not null && (thing.Find<SpaDrag>() is { IsHeld: true } || IsHeld(thing.Parent));
+        static bool IsReady(SpaDrag tool) => tool.Object.Find<BoxCollider>() is { IsRunning: true } && !tool.isStop;
+
+        var playFrame = child.PlayFrame;
+        child.PlayFrame = () =>
+        {
+            var held = child.World.Objects.Where(thing => IsHeld(thing)).ToHashSet();
+            playFrame();
+            var tools = child.World.Objects.Select(thing => thing.Find<SpaDrag>()).OfType<SpaDrag>();
+            foreach (var tool in tools)
+            {
+                var wasReady = ready.GetValueOrDefault(tool);
+                ready[tool] = IsReady(tool);
+                Assert.True(!wasReady || ready[tool] || held.Contains(tool.Object) || IsHeld(tool.Object), $"{tool.Object.Path} went to work by itself.");
+            }
+        };
+        road.Walk(child);
+        Assert.Contains(ready.Keys, tool => tool.Object.Name == (scene == SceneNames.Tub ? SpaDrag.OilBottle : scene == SceneNames.Brushing ? SpaDrag.Glass : SpaDrag.Tissue));
+    }
+
     [Fact]
     public void The_brush_waits_for_its_paste()
     {

@@ -30,8 +30,10 @@ internal static class WashroomRoads
         child.Wait(0.3f);
         child.Shot("second-pet");
         child.Expect(child.Find("Pet/face").Renderer.Sprite != firstFace, "The pet button changes the pet.");
+        child.Expect(child.Find("Pets/1").LocalScale.X > child.Find("Pets/0").LocalScale.X, "The chosen pet's button stands out.");
         child.Tap("Pets/0");
         child.Expect(child.Find("Pet/face").Renderer.Sprite == firstFace, "The other button changes it back.");
+        child.Expect(child.Find("Pets/0").LocalScale.X > child.Find("Pets/1").LocalScale.X, "Only the chosen pet's button stands out.");
 
         foreach (var (button, scene) in new[] { ("go-bath", SceneNames.Tub), ("go-teeth", SceneNames.Brushing), ("go-toilet", SceneNames.Toilet) })
         {
@@ -45,6 +47,7 @@ internal static class WashroomRoads
     {
         Pour(child, SpaDrag.Shower, onto: SpaDrag.TubFront, "water");
         child.Expect(child.Sees("water") && child.Sees("mud-face"), "A muddy pet stands in water.");
+        child.WaitTillGone(SpaDrag.Shower);
         Pour(child, SpaDrag.FoamLiquid, onto: SpaDrag.TubFront, "foam", seconds: 4);
         Wash(child, "Pet", "body", foam: "Soap", drops: "Drops");
         child.Expect(!child.Sees("mud-face") && child.Sees("mud-horn"), "Only the horn is still muddy.");
@@ -70,6 +73,7 @@ internal static class WashroomRoads
         child.WaitForHint();
         child.Hold("MachineButton").Shot("massage", afterSeconds: 2).UntilSpent();
         child.Wait(2);
+        child.Expect(!child.Sees("MachineButton") && !child.Sees("mud-face") && !child.Sees("mud-horn"), "The massage is over and the pet is clean.");
         child.Shot("sparkling");
         child.LeaveBy("next", SceneNames.Brushing);
     }
@@ -114,6 +118,7 @@ internal static class WashroomRoads
         child.Expect(child.Count("splash") == BrushLevel.Splashes);
         child.Shot("splashes");
         child.Drag(SpaDrag.Towel).Over("Splashes").UntilSpent();
+        child.WaitTillGone(SpaDrag.Towel);
         child.WaitForHint();
         child.Shot("clean");
         child.LeaveBy("next", SceneNames.Toilet);

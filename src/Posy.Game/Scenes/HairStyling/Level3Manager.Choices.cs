@@ -151,19 +151,21 @@ public sealed partial class Level3Manager
         button.PunchScale(Vec3.All(0.3f), Seconds);
     }
 
+    /// <summary>Where a hair layer lies for a back style; none for a style that is not one of the twelve.</summary>
+    public static Vec3? PlaceOfBackStyle(int style) => style switch
+    {
+        1 or 2 => new(0.08f, 1.28f),
+        3 => new(-0.11f, 2.3f),
+        8 => new(0, 2.77f),
+        10 => new(0, 2.78f),
+        >= 0 and <= 11 => BackOffset,
+        _ => null,
+    };
+
     /// <summary>Each back style has its own place on the head.</summary>
     private void PlaceFromBehind(SpriteRenderer layer)
     {
-        if (!IsFromBehind)
-            return;
-        layer.Object.LocalPosition = currentStyle switch
-        {
-            1 or 2 => new(0.08f, 1.28f),
-            3 => new(-0.11f, 2.3f),
-            8 => new(0, 2.77f),
-            10 => new(0, 2.78f),
-            >= 0 and <= 11 => BackOffset,
-            _ => layer.Object.LocalPosition,
-        };
+        if (IsFromBehind && PlaceOfBackStyle(currentStyle) is { } place)
+            layer.Object.LocalPosition = place;
     }
 }

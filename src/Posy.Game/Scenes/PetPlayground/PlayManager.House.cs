@@ -33,6 +33,7 @@ public sealed partial class PlayManager
         var button = Pointer.Selected;
         IncreaseSize(button, button.Parent!);
         HitEffect.PlayAt(button.Position);
+        Bank.GuggleSound.Play();
         secondHand.Show();
         (sl.Value, childNumber, currentHouse) = (0, 0, button.Number);
         foreach (var (i, house) in Housees.Index())

@@ -50,6 +50,9 @@ public static class BrushScene
         kit.Cues.Always(() => (crumbs.Renderer.Alpha, froth.Renderer.Alpha) = (1 - manager.StatusSlider.Value, manager.StatusSlider.Value * 2));
         kit.Cues.When(() => !brush.Collider.Enabled, frothyLips.Show);
         kit.Cues.When(() => !manager.Glass.IsShown, frothyLips.Hide);
+        // A spent towel would only tempt the child away from the next button.
+        var towel = manager.Towel.Get<SpaDrag>();
+        kit.Cues.When(() => manager.TowelCounter >= BrushLevel.Splashes && !towel.IsHeld, () => manager.Towel.SlideTo(WaitingOnTheRight), after: 0.6f);
         kit.Cues.When(() => manager.TowelCounter >= BrushLevel.Splashes, Effects.Shine(pet.Face, "Shine", new(0, 0.7f), 300, 160).OnLayer(Layers.SmallEffects).Show);
 
         kit.Guide.Drag(manager.past, brush);
