@@ -21,7 +21,7 @@ public sealed partial class SpaScene
         cues.Always(() => girl.KeepEyesShut(manager.steamer2.IsShown || (!second && IsHeld(manager.steamer) && manager.steamer.Collider.Enabled)));
 
         var clay = manager.Masklayer;
-        var shine = Effects.Shine(girl.Head, "Shine", new(0, 1.2f), 300, 300).OnLayer(Layers.SmallEffects);
+        var shine = Effects.Shine(girl.Head, "Shine", OverTheFace.Centre, 300, 300).OnLayer(Layers.SmallEffects);
         // What lies under the finished clay comes away with it.
         cues.When(() => clay.Renderer.Enabled, blemishes.Hide);
         cues.When(() => clay.IsShown, () => cues.When(() => !clay.IsShown, shine.Show));

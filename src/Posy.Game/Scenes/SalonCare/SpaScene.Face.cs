@@ -18,6 +18,24 @@ public sealed partial class SpaScene
     /// <summary>Where the bin, coming in, stands clear of her face and the tray.</summary>
     private static readonly Vec3 BinHolderShift = new(-0.45f, 0.7f);
 
+    /// <summary>Where the last thing thrown away peeks out of the bin.</summary>
+    private static readonly Vec3 InTheBin = new(0.05f, 0.55f);
+
+    /// <summary>Beside her chin, out of the way of the bin and the tray.</summary>
+    private static readonly Vec3 BesideHer = new(1.7f, -1.2f);
+
+    /// <summary>Puts the big steamer, when it has slid in, beside her cheek at the height of her eyes.</summary>
+    private static readonly Vec3 SteamerHolderShift = new(1.85f, -3.3f);
+
+    /// <summary>The tip of the big steamer's nozzle, which is turned towards her.</summary>
+    private static readonly Vec3 Nozzle = new(-0.66f, 0.72f);
+
+    /// <summary>Puts the sheet piece that is offered on her shoulder, clear of her face.</summary>
+    private static readonly Vec3 SheetHolderShift = new(-0.95f, 0.1f);
+
+    /// <summary>Where the sheet pieces wait to be offered, off the stage to the right.</summary>
+    private static readonly Vec3 SheetOffStage = Level1Manager.PieceWaiting with { X = 6 };
+
     private static readonly Box OverTheFace = Box.Sized(3, 2.9f, new(0, 1.55f));
     private static readonly Box OverTheNose = Box.Sized(0.8f, 0.5f, new(0, 0.55f));
 
@@ -45,7 +63,7 @@ public sealed partial class SpaScene
             manager.EyeBrowHand = Glove.Add(head, "EyeBrowHand", StrayHairs[0]).Hidden();
             manager.NoseBlackHead = AddBlackheads();
             manager.NoseHand = Glove.Add(head, "NoseHand", OverTheNose.Centre).Hidden();
-            manager.clock = Kit.World.Draw(Tools["hourglass"], new(1.7f, -1.2f), "clock").OnLayer(Layers.Tools).Scaled(0.8f).Rocking(degrees: 8).PoppingIn().Hidden();
+            manager.clock = Kit.World.Draw(Tools["hourglass"], BesideHer, "clock").OnLayer(Layers.Tools).Scaled(0.8f).Rocking(degrees: 8).PoppingIn().Hidden();
         }
         manager.DummyCollider = head.AddChild(Names.HoldTarget).AsTarget(OverTheFace);
         manager.MaskParent = head.AddChild(Names.FaceMaskParent).OnLayer(OnTheClay).AsTarget(OverTheFace).Hidden();
@@ -84,17 +102,17 @@ public sealed partial class SpaScene
     private void AddBin()
     {
         var bin = Kit.World.AddChild("BinHolder", BinHolderShift).Draw(Tools["bin"], Level1Manager.BinOut, Names.Bin).OnLayer(Layers.Tools).AsTarget();
-        bin.Draw(Tools["kiwi"], new(0.05f, 0.55f), "last").Scaled(0.55f).Turned(-20).Hidden();
+        bin.Draw(Tools["kiwi"], InTheBin, "last").Scaled(0.55f).Turned(-20).Hidden();
         manager.Bin = bin;
-        manager.BinHand = Glove.Add(bin, "BinHand", new(0, 0.2f)).Hidden();
+        manager.BinHand = Glove.Add(bin, "BinHand", default).Hidden();
     }
 
     /// <summary>The steamer that comes in at the end of the second visit and blows on her face.</summary>
     private void AddBigSteamer()
     {
-        var steamer = Kit.World.AddChild("SteamerHolder", new(1.85f, -3.3f)).Draw(Tools["steamer"], Level1Manager.SteamerOut, "BigSteamer").OnLayer(Layers.Tools).Scaled(1.7f).Hidden();
+        var steamer = Kit.World.AddChild("SteamerHolder", SteamerHolderShift).Draw(Tools["steamer"], Level1Manager.SteamerOut, "BigSteamer").OnLayer(Layers.Tools).Scaled(1.7f).Hidden();
         steamer.Renderer.FlipX = true;
-        Effects.Stream(steamer, "steam", new(-0.66f, 0.72f), new ParticleRecipe(Tools["steam-cloud"])
+        Effects.Stream(steamer, "steam", Nozzle, new ParticleRecipe(Tools["steam-cloud"])
         {
             Rate = 9,
             Area = Box.Sized(20, 20),
@@ -110,8 +128,8 @@ public sealed partial class SpaScene
     private void AddSheetMask()
     {
         string[] parts = ["sheet-forehead", "sheet-cheek-left", "sheet-cheek-right", "sheet-nose", "sheet-chin"];
-        var offered = Kit.World.AddChild("SheetMask", new(-0.95f, 0.1f));
-        manager.Masks = [.. parts.Select(part => offered.Draw(Face[part], Level1Manager.PieceWaiting with { X = 6 }).OnLayer(Layers.Tools).Tagged(Tags.Sp)
+        var offered = Kit.World.AddChild("SheetMask", SheetHolderShift);
+        manager.Masks = [.. parts.Select(part => offered.Draw(Face[part], SheetOffStage).OnLayer(Layers.Tools).Tagged(Tags.Sp)
             .AsTool(new Level1Drag(), armed: false).Pulsing(on: false))];
         foreach (var part in parts)
         {

@@ -5,6 +5,15 @@ public sealed partial class SpaScene
 {
     private const int FirstOwnPlace = 4;
 
+    /// <summary>Where the peel-off strip's tab and the curl of peeled clay lie, in the tool's units.</summary>
+    private static readonly Vec3 StripTab = new(46, 18), PeeledCurl = new(52, 36);
+
+    /// <summary>The tweezers' tip, in the tool's units.</summary>
+    private static readonly Box TweezersTip = Box.Sized(70, 70, new(-18, -26));
+
+    /// <summary>The steamer's nozzle, in the tool's units.</summary>
+    private static readonly Vec3 SteamerNozzle = new(40, 36);
+
     private SceneObject steam = null!;
 
     private void AddTools()
@@ -31,8 +40,8 @@ public sealed partial class SpaScene
     private SceneObject AddStrip(int place)
     {
         var strip = stage.AddTool(place, Names.Strip, Tools["peel-strip"], new Level1Drag()).Pulsing(on: false);
-        strip.AddChild("tab", new(46, 18));
-        strip.AddImage(Tools["peel-curl"], new(52, 36), "curl").Zoomed(0.8f).Hidden();
+        strip.AddChild("tab", StripTab);
+        strip.AddImage(Tools["peel-curl"], PeeledCurl, "curl").Zoomed(0.8f).Hidden();
         return strip;
     }
 
@@ -40,7 +49,7 @@ public sealed partial class SpaScene
     private SceneObject AddTweezers(int place)
     {
         var tweezers = stage.AddTool(place, Names.Tweezers, Tools["tweezers"], new Level1Drag()).Pulsing(on: false);
-        tweezers.AddTip(Names.TweezersTip, Box.Sized(70, 70, new(-18, -26)), new Level1Drag()).Hidden();
+        tweezers.AddTip(Names.TweezersTip, TweezersTip, new Level1Drag()).Hidden();
         return tweezers;
     }
 
@@ -50,7 +59,7 @@ public sealed partial class SpaScene
         var rest = Slots.Of(Names.Steamer, null);
         var steamer = stage.Tray.AddHolder(place, rest: rest).AddImage(Tools["steamer"], rest, Names.Steamer).Tagged(Tags.Tool)
             .Scaled(Slots.SteamerScale).Fitted(SalonStage.ToolSize / Slots.SteamerScale).AsTool(new Level1Drag(), armed: false).Pulsing(on: false);
-        steam = Effects.Stream(steamer, "steam", new(40, 36), new ParticleRecipe(KitArt.Effects["steam"])
+        steam = Effects.Stream(steamer, "steam", SteamerNozzle, new ParticleRecipe(KitArt.Effects["steam"])
         {
             Rate = 14,
             Area = Box.Sized(12, 12),
