@@ -31,6 +31,7 @@ public sealed partial class SpaScene
 
         AddFace();
         AddTools();
+        stage.BindArrowsToTheRules();
         if (second)
             AddSheetMask();
         AddCues();
