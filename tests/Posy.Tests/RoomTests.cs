@@ -34,6 +34,16 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(Room.RightItemShadow.Select(place => (place.Position, 0f, false)), Room.RightItem.Zip(Room.RightItemShadow, (thing, place) => (thing.Position, thing.Rotation.Z, place.IsShown)));
         Assert.Equal(0, Room.counter);
         Assert.True(child.CanPress(Level6Drag.Duster));
+
+        RoomRoads.Clean(child);
+        child.WaitToSee("Laundry");
+        child.Wait(0.6f);
+        var laundry = child.Find("Clothes").Children;
+        foreach (var garment in laundry)
+            Fling(garment, Room.machine.Child(Level6Drag.Drum));
+        child.Wait(0.8f);
+        Assert.Equal(laundry.Select(garment => garment.Renderer.Sprite), Room.machine.Child(Level6Drag.Drum).Children.Select(load => load.Renderer.Sprite));
+        Assert.Equal((0, true), (Room.counter, Room.MachineButton.IsShown));
     }
 
     [Fact]
@@ -102,6 +112,23 @@ public sealed class RoomTests : IDisposable
         child.Drag("NailTray/2", moving: true).To(new(0, -560)).For(1.5f);
         Assert.Equal(0, Room.counter);
         Assert.All(Room.NailGrid.Child("things").Children, thing => Assert.True(thing.IsShown));
+
+        foreach (var (thing, slot) in Room.NailGrid.Child("things").Children.Zip(Room.NailItemShadows))
+            Fling(thing, slot);
+        child.WaitToSee("Categories");
+        Assert.All(Room.NailItemShadows, slot => Assert.True(slot.IsShown && slot.Renderer.Colour == Colour.White));
+        Assert.Equal(0, Room.counter);
+    }
+
+    [Fact]
+    public void The_machine_falls_silent_when_the_child_goes_home_during_its_hum()
+    {
+        ReachTheMachine();
+        var hum = SoundsManagerr.instance.SteamerSound;
+        child.Hold("MachineButton").UntilSpent();
+        Assert.True(Room.isss && hum.IsPlaying);
+        child.LeaveBy("home", SceneNames.LevelChoice);
+        Assert.False(hum.IsPlaying);
     }
 
     [Fact]

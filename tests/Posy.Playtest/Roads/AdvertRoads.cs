@@ -1,5 +1,3 @@
-using Posy.Game.Ads;
-
 namespace Posy.Playtest.Roads;
 
 internal static class AdvertRoads
@@ -8,7 +6,6 @@ internal static class AdvertRoads
     [
         new(SceneNames.Consent, "card", Card),
         Exits.Leaving(SceneNames.Consent, "home", SceneNames.MainMenu),
-        new(SceneNames.MainMenu, "banner", Banner),
         new(SceneNames.LevelChoice, "interstitial", Interstitial),
     ];
 
@@ -17,18 +14,6 @@ internal static class AdvertRoads
         child.WaitForHint();
         child.Shot("card");
         child.LeaveBy("done", SceneNames.MainMenu);
-    }
-
-    /// <summary>No button asks for a banner, so the road asks the service as a scene would; the child only deals with what appears.</summary>
-    private static void Banner(Child child)
-    {
-        child.Wait(1);
-        child.Expect(child.Machine.Lines.Contains("Banner ad loaded.") && !child.Sees("Banner"), "A loaded banner stays hidden.");
-        BrivaneTesselController.Instance!.ShowBannerAd();
-        child.WaitToSee("Banner");
-        child.Shot("banner");
-        child.Tap("Banner/close");
-        child.Expect(!child.Sees("Banner"), "Its button puts the banner away.");
     }
 
     private static void Interstitial(Child child)

@@ -89,6 +89,24 @@ public sealed class ToolTests : IDisposable
         Assert.Equal((100, 1), (tool.LocalPosition.X, game.World.TweenCount));
     }
 
+    [Fact]
+    public void A_punch_starts_every_one_point_two_seconds_and_a_disabled_one_stays_paused()
+    {
+        var lid = canvas.AddChild("lid");
+        var punch = lid.Add(new PunchRotation { FinalRotation = new(0, 0, 30) });
+        var (starts, running) = (0, 0);
+        for (var frame = 0; frame < 200; frame++, game.Step())
+            (starts, running) = (starts + (game.World.TweenCount > running ? 1 : 0), game.World.TweenCount);
+        Assert.Equal(3, starts);
+
+        // Paused, the punch stays on the lid; another request would replace it, run out and leave none.
+        punch.Enabled = false;
+        var least = 1;
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            least = Math.Min(least, game.World.TweenCount);
+        Assert.Equal(1, least);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(-2)]

@@ -8,6 +8,9 @@ public sealed partial class RoomScene
 
     private const float ToolZoom = 1.15f;
 
+    /// <summary>How much the veil of gloom darkens wall and floor: about as much as a tint of <see cref="Gloom"/> on the pot and lamp.</summary>
+    private const float GloomVeil = 0.125f;
+
     private static readonly Colour Gloom = Colour.Hex(0xE2DFEA);
 
     /// <summary>Where the working end of the tool in use lies: on the open floor, with room for its handle.</summary>
@@ -54,17 +57,13 @@ public sealed partial class RoomScene
     /// <summary>The room brightens a little with every chore.</summary>
     private void LiftGloom()
     {
-        Image[] surfaces = [.. manager.DecoItems[..2].SelectMany(surface => surface.Family()).Select(half => half.Image)];
-        void Light(float level)
-        {
-            foreach (var surface in surfaces)
-                surface.Colour = new(float.Lerp(Gloom.R, 1, level), float.Lerp(Gloom.G, 1, level), float.Lerp(Gloom.B, 1, level));
-        }
-
-        Light(0);
+        var veil = bedroom.Child("Gloom");
         SceneObject[] chores = [manager.RightItem[0], manager.DustTool, manager.wiperTool, manager.SpiderTool];
         foreach (var (i, next) in chores.Index())
-            kit.Cues.When(() => next.Collider.Enabled, () => bedroom.TweenValue(i / (float)chores.Length, (i + 1f) / chores.Length, FadeSeconds, Light));
+        {
+            var (from, to) = (1 - (i / (float)chores.Length), 1 - ((i + 1f) / chores.Length));
+            kit.Cues.When(() => next.Collider.Enabled, () => veil.TweenValue(from, to, FadeSeconds, left => veil.Renderer.Alpha = GloomVeil * left, then: to > 0 ? null : veil.Hide));
+        }
     }
 
     private void LeadCleaning()

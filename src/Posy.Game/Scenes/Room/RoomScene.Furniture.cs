@@ -31,6 +31,9 @@ public sealed partial class RoomScene
         var floor = bedroom.AddImage(Surfaces["old-floor"], FloorPlace, Level6Manager.Floor).AsTarget(FloorArea, armed: false);
         floor.AddImage(Surfaces["old-floor"]).Image.FlipX = true;
 
+        // Dulls wall and floor together until the chores are done. A veil is far cheaper to draw than tinting both.
+        bedroom.Draw(Rooms["gloom"], name: "Gloom").Renderer.Alpha = GloomVeil;
+
         var mat = AddPart(Level6Manager.Mat, "old-mat", MatPlace, Box.Sized(3.6f, 0.9f));
         bedroom.Draw(Rooms["window-rain"], WindowPlace, "Window");
         var curtain = AddPart(Level6Manager.Curtain, "old-curtain", WindowPlace, Box.Sized(2.8f, 3));
