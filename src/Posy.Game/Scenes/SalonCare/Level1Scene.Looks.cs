@@ -6,8 +6,12 @@ public sealed partial class Level1Scene
     private const float LookCell = 0.85f;
     private const float SwatchPitch = 88;
 
-    /// <summary>The look pictures of the sheet, in the order of the five tools.</summary>
-    private static readonly string[] Looks = ["straight", "wavy", "long", "trimmed", "curly"];
+    /// <summary>The five looks, in the order of their tools: straight, wavy, more wavy, rolled and curled.</summary>
+    private static readonly (Func<Sheet> Sheet, string Picture)[] Looks =
+    [
+        (() => SalonArt.Looks, "straight"), (() => SalonArt.Looks, "wavy"), (() => SalonArt.Hairstyles, "style-mermaid"),
+        (() => SalonArt.Hairstyles, "style-flip"), (() => SalonArt.Looks, "curly"),
+    ];
 
     private static readonly string[] LookToolPictures = ["iron-straight", "iron-wavy", "iron-crimp", "roller", "iron-curl"];
 
@@ -24,8 +28,10 @@ public sealed partial class Level1Scene
         var figure = Girl.Figure;
         var (looks, styles) = (new MaskGroup(), new MaskGroup());
         var shapes = figure.AddChild("Shapes").Hidden();
-        var lookShapes = Looks.Select(look => shapes.Draw(SalonArt.Looks[look])).ToArray();
-        var styleShapes = ChosenStyles.Select(style => shapes.Draw(SalonArt.Hairstyles[style])).ToArray();
+        var lookShapes = Looks.Select(look => shapes.Draw(look.Sheet()[look.Picture])).ToArray();
+
+        // A lifted hairstyle is drawn lifted from a place the rules lift: where it shows, it lies as the others do.
+        var styleShapes = ChosenStyles.Select(style => shapes.Draw(SalonArt.Hairstyles[style.Replace("lifted-", "style-", StringComparison.Ordinal)])).ToArray();
 
         var upper = AddLayer(figure, "UpperLayer", Vec3.Zero, GirlFigure.FrontHairLayer + 1, looks);
         var lower = AddLayer(figure, "LowerLayer", Vec3.Zero, GirlFigure.FrontHairLayer, masks: null);
@@ -74,13 +80,22 @@ public sealed partial class Level1Scene
     private (SceneObject Bar, SceneObject Needle) AddColourBar(string name, Action choose)
     {
         var bar = Kit.Canvas.AddChild($"{name}Hang", ColoursHang).AddChild(name, Level1Manager.BarOut).OnLayer(Layers.Panels - 10);
+        var hasChosen = false;
         foreach (var (i, colour) in SalonArt.Colours.Index())
         {
             var at = new Vec3(0, ((SalonArt.Colours.Length - 1) / 2f - i) * SwatchPitch);
-            bar.AddImage(KitArt.Buttons["plain-butter"], at, $"{i}").Zoomed(0.84f).AsButton(choose, Box.Sized(SwatchPitch, SwatchPitch))
-                .AddImage(SalonArt.Swatches.In(colour)["swatch"]).Fitted(58);
+            bar.AddImage(KitArt.Buttons["plain-butter"], at, $"{i}").Zoomed(0.84f).AsButton(() =>
+            {
+                choose();
+                hasChosen = true;
+            }, Box.Sized(SwatchPitch, SwatchPitch)).AddImage(SalonArt.Swatches.In(colour)["swatch"]).Fitted(58);
         }
         var needle = bar.AddImage(KitArt.Interface["touch"], name: "Needle").Scaled(1.3f);
+
+        // The bar that has just come in asks for a colour; once one is chosen, the glove moves on.
+        bool IsIn() => bar.LocalPosition.X > Level1Manager.BarOut.X + 1;
+        Kit.Cues.Whenever(IsIn, () => hasChosen = false);
+        Kit.Guide.Tap(bar.Child("1"), when: () => IsIn() && !hasChosen);
         return (bar, needle);
     }
 
@@ -88,11 +103,12 @@ public sealed partial class Level1Scene
     {
         Sprite[] Dyed(Sheet sheet, string picture) => [.. SalonArt.Colours.Select(colour => sheet.In(colour)[picture])];
         var none = new Sprite[SalonArt.Colours.Length];
-        (box.Strait1, box.Strait2, box.Strait3) = (Dyed(SalonArt.Looks, Looks[0]), none, none);
-        (box.wavy1, box.wavy2, box.wavy3) = (Dyed(SalonArt.Looks, Looks[1]), none, none);
-        (box.Morewavy1, box.Morewavy2, box.Morewavy3) = (Dyed(SalonArt.Looks, Looks[2]), none, none);
-        (box.Roller1, box.Roller2, box.Roller3) = (Dyed(SalonArt.Looks, Looks[3]), none, none);
-        (box.curl1, box.curl2, box.curl3) = (Dyed(SalonArt.Looks, Looks[4]), none, none);
+        Sprite[] Look(int i) => Dyed(Looks[i].Sheet(), Looks[i].Picture);
+        (box.Strait1, box.Strait2, box.Strait3) = (Look(0), none, none);
+        (box.wavy1, box.wavy2, box.wavy3) = (Look(1), none, none);
+        (box.Morewavy1, box.Morewavy2, box.Morewavy3) = (Look(2), none, none);
+        (box.Roller1, box.Roller2, box.Roller3) = (Look(3), none, none);
+        (box.curl1, box.curl2, box.curl3) = (Look(4), none, none);
 
         var own = SalonArt.Hairstyles.In(SalonArt.Colours[0]);
         var noStyle = new Sprite[ChosenStyles.Length];
@@ -139,7 +155,7 @@ public sealed partial class Level1Scene
         {
             // Picking a tool up shows its look.
             Kit.Cues.Whenever(() => IsHeld(tool), box.SelectWavyTool);
-            Kit.Guide.Rub(tool, hair.Pieces, when: () => !box.isStyling && !BarIsIn && !ListIsIn);
+            Kit.Guide.Rub(tool, hair.Pieces, when: () => !box.isStyling && !BarIsIn && !ListIsIn && !hair.Lower.Object.IsShown && !hair.Lower2.Object.IsShown);
         }
     }
 

@@ -6,8 +6,8 @@ public sealed partial class Level1Scene
     /// <summary>The hairstyles on offer. The rules lay the eighth and ninth a little higher, so their pictures are lifted to match.</summary>
     private static readonly string[] ChosenStyles =
     [
-        "style-plaits", "style-ponytail", "style-buns", "style-flip", "style-cloud",
-        "style-ringlets", "style-hair-bow", "lifted-mermaid", "lifted-pixie", "style-bubbles",
+        "style-plaits", "style-ponytail", "style-buns", "style-side-plait", "style-cloud",
+        "style-ringlets", "style-hair-bow", "lifted-beads", "lifted-pixie", "style-bubbles",
     ];
 
     /// <summary>Pictures to copy: a hairstyle in a colour.</summary>

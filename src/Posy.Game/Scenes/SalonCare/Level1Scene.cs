@@ -43,6 +43,8 @@ public sealed partial class Level1Scene
     /// <summary>The shut case, which opens into the tray; its child 0 is the lid standing open behind the tray.</summary>
     private SceneObject AddFirstBox(SceneObject box1)
     {
+        // Until the box opens, the empty board is there to stand it on.
+        box1.AddImage(KitArt.Interface["tray-bottom"], Tray.BottomEdge, "Board").OnLayer(Layers.Interface - 3);
         var box = box1.AddImage(SalonArt.Boxes["case"], Tray.BottomEdge + new Vec3(0, 10), "FirstBox").AsButton(manager.StartFirstPart).Pulsing();
         box.AddImage(SalonArt.Boxes["case-open"], new(0, 40)).OnLayer(Layers.Interface - 1).Hidden();
         Kit.Guide.Tap(box, when: () => box.Image.Enabled);
