@@ -75,6 +75,16 @@ public sealed class GirlFigure
         return this;
     }
 
+    /// <summary>Keeps her eyes shut, as under steam or water, or lets her blink again. It does nothing when she already does as asked.</summary>
+    public void KeepEyesShut(bool shut)
+    {
+        var blinking = Head.Get<EyeClose>();
+        if (shut != blinking.Enabled)
+            return;
+        blinking.Enabled = !shut;
+        ClosedEyes.SetShown(shut);
+    }
+
     /// <summary>Cuts her off level, 390 pixels below her origin, to stand in a frame.</summary>
     public GirlFigure AsBust()
     {

@@ -13,6 +13,8 @@ public static class SceneList
         Menus.ConsentScene.Definition,
         SalonCare.Level1Scene.Definition,
         SalonCare.Level2Scene.Definition,
+        SalonCare.SpaScene.First,
+        SalonCare.SpaScene.Second,
         HairStyling.FrontScene.Definition,
         HairStyling.BackScene.Definition,
         PetFeeding.FeedingScene.Definition,

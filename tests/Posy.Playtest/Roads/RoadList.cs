@@ -8,6 +8,7 @@ public static class RoadList
         .. AdvertRoads.All,
         .. SalonRoads.All,
         .. TreatmentRoads.All,
+        .. SpaRoads.All,
         .. HairStylingRoads.All,
         .. FeedingRoads.All,
         .. DressMakeupRoads.All,

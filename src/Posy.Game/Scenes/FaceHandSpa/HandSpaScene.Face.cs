@@ -116,15 +116,10 @@ public sealed partial class HandSpaScene
         cues.When(() => !manager.SpotsParent.IsShown, TurnToArm, after: 2);
 
         SceneObject[] nearTheEyes = [manager.SoapTool, manager.ShowerTool, manager.Towel, maskBrush, manager.cottonTool];
-        var (blinking, happy, normal) = (girl.Head.Get<EyeClose>(), girl.HappyLips, girl.NormalLips);
+        var (happy, normal) = (girl.HappyLips, girl.NormalLips);
         cues.Always(() =>
         {
-            var shuts = IsSteaming() || Array.Exists(nearTheEyes, static tool => IsHeld(tool) && tool.Collider.Enabled);
-            if (shuts == blinking.Enabled)
-            {
-                blinking.Enabled = !shuts;
-                girl.ClosedEyes.SetShown(shuts);
-            }
+            girl.KeepEyesShut(IsSteaming() || Array.Exists(nearTheEyes, static tool => IsHeld(tool) && tool.Collider.Enabled));
             girl.Mouth.Renderer.Sprite = kit.Bank.CompletionSound.IsPlaying || !manager.SpotsParent.IsShown ? happy : normal;
         });
 

@@ -80,13 +80,22 @@ public sealed partial class Level1Scene
     private (SceneObject Bar, SceneObject Needle) AddColourBar(string name, Action choose)
     {
         var bar = Kit.Canvas.AddChild($"{name}Hang", ColoursHang).AddChild(name, Level1Manager.BarOut).OnLayer(Layers.Panels - 10);
+        var hasChosen = false;
         foreach (var (i, colour) in SalonArt.Colours.Index())
         {
             var at = new Vec3(0, ((SalonArt.Colours.Length - 1) / 2f - i) * SwatchPitch);
-            bar.AddImage(KitArt.Buttons["plain-butter"], at, $"{i}").Zoomed(0.84f).AsButton(choose, Box.Sized(SwatchPitch, SwatchPitch))
-                .AddImage(SalonArt.Swatches.In(colour)["swatch"]).Fitted(58);
+            bar.AddImage(KitArt.Buttons["plain-butter"], at, $"{i}").Zoomed(0.84f).AsButton(() =>
+            {
+                choose();
+                hasChosen = true;
+            }, Box.Sized(SwatchPitch, SwatchPitch)).AddImage(SalonArt.Swatches.In(colour)["swatch"]).Fitted(58);
         }
         var needle = bar.AddImage(KitArt.Interface["touch"], name: "Needle").Scaled(1.3f);
+
+        // The bar that has just come in asks for a colour; once one is chosen, the glove moves on.
+        bool IsIn() => bar.LocalPosition.X > Level1Manager.BarOut.X + 1;
+        Kit.Cues.Whenever(IsIn, () => hasChosen = false);
+        Kit.Guide.Tap(bar.Child("1"), when: () => IsIn() && !hasChosen);
         return (bar, needle);
     }
 
@@ -146,7 +155,7 @@ public sealed partial class Level1Scene
         {
             // Picking a tool up shows its look.
             Kit.Cues.Whenever(() => IsHeld(tool), box.SelectWavyTool);
-            Kit.Guide.Rub(tool, hair.Pieces, when: () => !box.isStyling && !BarIsIn && !ListIsIn);
+            Kit.Guide.Rub(tool, hair.Pieces, when: () => !box.isStyling && !BarIsIn && !ListIsIn && !hair.Lower.Object.IsShown && !hair.Lower2.Object.IsShown);
         }
     }
 

@@ -26,14 +26,7 @@ public sealed partial class Level1Scene
         StageGlitter();
         StageSecondBox(box1);
 
-        // The rules move the bar by a sliver a press, so a press takes enough of them for two tools.
-        var steps = (int)MathF.Ceiling(2 * Tray.Pitch / stage.Tray.View.Travel / 0.02f);
-        Action Repeated(Action step) => () =>
-        {
-            for (var i = 0; i < steps; i++)
-                step();
-        };
-        stage.Tray.BindArrows(Repeated(manager.right), Repeated(manager.left), barIndex: 2);
+        stage.BindArrowsToTheRules();
 
         // Whenever it is there, the way on is the last thing the glove points at.
         Kit.Guide.Tap(manager.LevelDoneButton);

@@ -21,6 +21,7 @@ public sealed partial class Level2Scene
         // The treatment's tools lie in the second tool grid, which is open from the start.
         manager.ToolScroller = null;
         (manager.ToolGrid2, manager.Scroller2) = (stage.Tray.Object, stage.Tray.Bar);
+        stage.BindArrowsToTheRules();
         foreach (var tool in new[] { manager.ShampoTool, manager.SpongeTool, manager.showerTool, manager.TowelTool })
             RestAtReleaseScale(tool);
 

@@ -93,6 +93,18 @@ public sealed partial class SalonStage
     public SceneObject AddTool(int place, string name, Sprite picture, ToolDrag drag, string holder = "holder", bool armed = false) =>
         AddTool(Tray, place, name, picture, drag, holder, armed);
 
+    /// <summary>Lets the tray's arrows move the bar through the rules' own buttons, which move it by a sliver a press; so a press takes enough of them for two tools.</summary>
+    public void BindArrowsToTheRules()
+    {
+        var steps = (int)MathF.Ceiling(2 * Tray.Pitch / Tray.View.Travel / 0.02f);
+        Action Repeated(Action step) => () =>
+        {
+            for (var i = 0; i < steps; i++)
+                step();
+        };
+        Tray.BindArrows(Repeated(Manager.right), Repeated(Manager.left), barIndex: 2);
+    }
+
     private static ParticleEffect OverTheHead(ParticleEffect effect)
     {
         effect.Object.LocalPosition = new(0, 3.2f);
