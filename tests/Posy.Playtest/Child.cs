@@ -34,9 +34,6 @@ public sealed partial class Child : IDisposable
     public void Step()
     {
         PlayFrame();
-
-        // Buttons already lead to the scenes that are still being made.
-        Machine.Errors.RemoveAll(error => typeof(SceneNames).GetFields().Any(name => error == $"There is no scene \"{name.GetValue(null)}\"."));
         if (Machine.Errors is [var error, ..])
             throw new RoadException($"The game logged: {error}");
     }

@@ -1,5 +1,3 @@
-using Posy.Game.Scenes;
-
 namespace Posy.Playtest.Roads;
 
 public static class Exits
@@ -7,12 +5,6 @@ public static class Exits
     /// <summary>Taps a button and waits for the scene it leads to.</summary>
     public static void LeaveBy(this Child child, string button, string scene)
     {
-        // A scene that is still being made joins the road once it is in the list.
-        if (!SceneList.All.Any(known => known.Name == scene))
-        {
-            child.Tap(button);
-            return;
-        }
         var opened = child.World.ScenesOpened;
         child.Tap(button);
         child.WaitUntil(() => child.World.ScenesOpened > opened, what: $"\"{button}\" to lead somewhere");

@@ -1,4 +1,3 @@
-using Posy.Game.Scenes;
 using Posy.Game.Scenes.SalonCare;
 
 namespace Posy.Playtest.Roads;
@@ -21,12 +20,7 @@ internal static class SpaRoads
     private static Road Visit(string scene, string name, int girl, Action<Child> walk) =>
         new(scene, name, walk, (PreferenceKeys.CurrentGirl, girl)) { AfterMonkey = ShowsTheWayOn };
 
-    /// <summary>Until the hair treatment is in the list, the second visit's finale leads nowhere, and that is its end.</summary>
-    private static void ShowsTheWayOn(Child child)
-    {
-        if (!(Spa.steamer2.IsShown && !SceneList.All.Any(scene => scene.Name == SceneNames.Level2)))
-            child.WaitForHint();
-    }
+    private static void ShowsTheWayOn(Child child) => child.WaitForHint();
 
     private static void First(Child child)
     {
@@ -94,9 +88,6 @@ internal static class SpaRoads
         child.Shot("big-steamer");
         child.Expect(child.Sees("BigSteamer"), "The big steamer blows on her face.");
 
-        // The hair treatment joins the road once it is in the list.
-        if (!SceneList.All.Any(scene => scene.Name == SceneNames.Level2))
-            return;
         child.WaitUntil(() => child.World.ScenesOpened > opened, what: "the steamer to lead on");
         child.WaitForScene(SceneNames.Level2);
     }

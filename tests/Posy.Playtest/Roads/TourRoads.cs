@@ -1,5 +1,3 @@
-using Posy.Game.Scenes;
-
 namespace Posy.Playtest.Roads;
 
 /// <summary>
@@ -22,7 +20,7 @@ internal static class TourRoads
     {
         child.LeaveBy("girl-line", SceneNames.GirlChoice);
         child.LeaveBy($"Girls/{Chosen.Girls - 1}", SceneNames.LevelChoice);
-        foreach (var (card, page, scene) in MenuRoads.Levels.Where(level => Exists(level.Scene)))
+        foreach (var (card, page, scene) in MenuRoads.Levels)
         {
             TurnTo(child, page);
             child.Shot($"card-{card}");
@@ -65,8 +63,6 @@ internal static class TourRoads
         return roads.First(road => keys.All(key =>
             road.Stored.FirstOrDefault(stored => stored.Key == key).Value == child.Machine.Preferences.GetValueOrDefault(key)));
     }
-
-    private static bool Exists(string scene) => SceneList.All.Any(known => known.Name == scene);
 
     private static void TurnTo(Child child, int page)
     {
