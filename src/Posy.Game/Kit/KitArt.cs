@@ -10,6 +10,9 @@ public static class KitArt
     public static Sheet Tools => Sheet.Load("kit/tools");
     public static Sprite[] Digits => Sheet.Load("kit/digits").All("digit-");
 
+    /// <summary>What both salons offer to wear in the hair, in the order of their lists.</summary>
+    public static Sprite[] HairDecorations => Sheet.Load("kit/decorations").All("wear-");
+
     /// <summary>Any sheet that uses the girls' palettes, in one girl's colours; the chosen girl's if none is named.</summary>
     public static Sheet ForGirl(string sheet, int? girl = null) => Sheet.Load(sheet).In($"girl{girl ?? Chosen.Girl}");
 

@@ -14,7 +14,7 @@ internal static class StylingArt
     public static Sheet Dye => Sheet.Load("hair-styling/dye");
     public static Sheet Care => KitArt.ForGirl("kit/hair-looks");
     public static Sheet FromBehind => KitArt.ForGirl("hair-styling/from-behind");
-    public static Sprite[] Decorations => Sheet.Load("kit/decorations").All("wear-");
+    public static Sprite[] Decorations => KitArt.HairDecorations;
 
     public static Sheet Styles(bool fromBehind) => KitArt.ForGirl(fromBehind ? "hair-styling/back-styles" : "kit/hairstyles");
 

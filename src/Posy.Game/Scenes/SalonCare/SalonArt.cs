@@ -10,7 +10,7 @@ internal static class SalonArt
     public static Sheet Swatches => Sheet.Load("salon-care/swatches");
     public static Sheet Looks => Sheet.Load("kit/hair-looks");
     public static Sheet Hairstyles => Sheet.Load("kit/hairstyles");
-    public static Sprite[] Accessories => Sheet.Load("kit/decorations").All("wear-");
+    public static Sprite[] Accessories => KitArt.HairDecorations;
 
     /// <summary>The hair colours on offer: her own first, then the dyes.</summary>
     public static string[] Colours => [$"girl{Chosen.Girl}", "rose", "lemon", "mint", "sky", "lilac", "rainbow", "peach", "berry", "midnight"];
