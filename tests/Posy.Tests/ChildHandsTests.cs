@@ -1,16 +1,21 @@
 using Posy.Game.Scenes;
+using Posy.Game.Scenes.NailDecoration;
 using Posy.Playtest.Roads;
+using SkiaSharp;
 
 namespace Posy.Tests;
 
 /// <summary>
-/// What small hands do to the buttons of every scene: a double tap on a way out. The buttons are found by bringing out
-/// each button of each scene's opening in a fresh world and tapping it once.
+/// What small hands do to the buttons of every scene: a double tap on a way out, and two quick presses of a camera. The
+/// buttons are found by bringing out each button of each scene's opening in a fresh world and tapping it once.
 /// </summary>
 public class ChildHandsTests
 {
     /// <summary>Longer than any button takes to lead on: the menu waits two seconds for its burst.</summary>
     private const float LeadsOnWithin = 2.6f;
+
+    /// <summary>A small window, which a photo must not shrink to.</summary>
+    private const int WindowWidth = 400, WindowHeight = 300;
 
     /// <summary>Frames from the first press of a double tap to the second: 0.03, 0.1, 0.25 and 0.5 s.</summary>
     private static readonly int[] DoubleTapGaps = [2, 6, 15, 30];
@@ -20,11 +25,15 @@ public class ChildHandsTests
 
     public static TheoryData<string, int> Exits => [.. Buttons.Value.Where(button => button.LeadsTo is not null).Select(Row)];
 
+    public static TheoryData<string, int> Cameras => [.. Buttons.Value.Where(button => button.TakesPhotos).Select(Row)];
+
     [Fact]
-    public void Every_scene_has_a_way_out()
+    public void Every_scene_has_a_way_out_and_every_camera_is_tried()
     {
         var found = Buttons.Value;
         Assert.Equal(SceneList.All.Select(scene => scene.Name).Order(), found.Where(button => button.LeadsTo is not null).Select(button => button.Opening.Scene).Distinct().Order());
+        string[] withCameras = [SceneNames.Level1, SceneNames.Level2, SceneNames.Spa, SceneNames.Spa2, SceneNames.Level3, SceneNames.Level3B, SceneNames.DressUp, SceneNames.MakeUp, SceneNames.HandSpa, SceneNames.Room];
+        Assert.Equal([.. withCameras.Concat(NailScene.Definitions.Select(scene => scene.Name)).Order()], found.Where(button => button.TakesPhotos).Select(button => button.Opening.Scene).Distinct().Order());
     }
 
     [Theory]
@@ -54,6 +63,72 @@ public class ChildHandsTests
             Play((int)(LeadsOnWithin * Clock.FramesPerSecond));
             Assert.False(reached, $"{exit.Path}: a second tap {gap} frames after the first was pressed in \"{child.World.Scene.Name}\".");
             Assert.Equal((exit.ScenesOpened, exit.LeadsTo), (child.World.ScenesOpened - opened, child.World.Scene.Name));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cameras))]
+    public void Two_quick_camera_presses_in_a_small_window_take_two_clean_photos_at_the_stage_size(string opening, int index)
+    {
+        var camera = Buttons.Value.Single(button => button.Opening.ToString() == opening && button.Index == index);
+        using var child = camera.Opening.Begin();
+        child.Wait(0.2f);
+        PressTwice(child, ButtonsOf(child)[index]);
+    }
+
+    /// <summary>The photo shoot's camera comes out only when the child has chosen a background, so she goes there by her road.</summary>
+    [Fact]
+    public void The_photo_shoots_camera_takes_two_clean_photos_too()
+    {
+        var road = RoadList.Of(SceneNames.DressUp).First(road => road.Stored.Contains((PreferenceKeys.Photo, 1)));
+        using var child = road.Begin();
+        SceneObject? camera = null;
+        child.Pressing += thing =>
+        {
+            if (thing.Name == "CameraProp")
+                throw new ReachedException(camera = thing);
+        };
+        Assert.Throws<ReachedException>(() => road.Walk(child));
+        PressTwice(child, camera!);
+    }
+
+    /// <summary>Presses a camera twice, 50 ms apart, beside a glove, with the game drawn in a small window.</summary>
+    private static void PressTwice(Child child, SceneObject camera)
+    {
+        using var window = SKSurface.Create(new SKImageInfo(WindowWidth, WindowHeight));
+        List<(Snapshot Photo, Snapshot Frame)> taken = [];
+        var pressed = long.MaxValue;
+        Snapshot? drawn = null;
+        child.PlayFrame = () =>
+        {
+            var photos = child.Machine.Photos.Count;
+            child.World.Step(() =>
+            {
+                // The window is drawn last, as it would be, so that the photo knows only the window's size.
+                drawn = child.World.Frame >= pressed ? StageWithoutOurs(child) : null;
+                child.World.Renderer.Draw(window.Canvas, WindowWidth, WindowHeight);
+            });
+            if (child.Machine.Photos.Count > photos)
+                taken.Add((child.Machine.Photos[^1].Picture, drawn!));
+        };
+
+        // A glove that acts out a hint beside the camera, as rules show them, must not be in her photos.
+        var canvas = child.World.Objects.First(thing => thing.Name == "Canvas" && thing.Parent is null);
+        Glove.Add(canvas, "Hint", SceneKit.TopRight - new Vec3(0, 200));
+        child.Wait(0.5f);
+        Assert.True(BringOut(child, camera, out var at));
+        pressed = child.World.Frame + 1;
+        Tap(child, at, Frames(child));
+        child.Step();
+        Tap(child, at, Frames(child));
+        child.Wait(0.5f);
+
+        Assert.Equal(2, taken.Count);
+        foreach (var ((photo, frame), which) in taken.Zip(["first", "second"]))
+        {
+            Assert.Equal((Stage.Width, Stage.Height), (photo.Width, photo.Height));
+            var differing = Differing(photo, frame);
+            Assert.True(differing < 0.001f, $"The {which} photo of {camera.Path} differs from the stage in {differing:P1} of its pixels.");
         }
     }
 
@@ -138,7 +213,39 @@ public class ChildHandsTests
         return button.Find<Button>() is { AcceptsPresses: true } && child.World.Input.Pick(at) == button;
     }
 
+    /// <summary>The stage as it is drawn in this frame, at its own size, but without gloves and the flash: what a photo must show.</summary>
+    private static Snapshot StageWithoutOurs(Child child)
+    {
+        var ours = child.World.Objects.Where(thing => thing.IsActive && (thing.Name == "Flash" || thing.Find<Glove>() is not null))
+            .SelectMany(thing => thing.Family()).Select(thing => thing.Find<Graphic>()).OfType<Graphic>().Where(graphic => graphic.Enabled).ToList();
+        ours.ForEach(graphic => graphic.Enabled = false);
+        using var bitmap = new SKBitmap(Stage.Width, Stage.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+            child.World.Renderer.Draw(canvas, Stage.Width, Stage.Height, patient: true);
+        ours.ForEach(graphic => graphic.Enabled = true);
+        return new(Stage.Width, Stage.Height, bitmap.Bytes);
+    }
+
+    /// <summary>The share of pixels that differ visibly.</summary>
+    private static float Differing(Snapshot photo, Snapshot frame)
+    {
+        var count = 0;
+        for (var y = 0; y < frame.Height; y++)
+        {
+            for (var x = 0; x < frame.Width; x++)
+            {
+                var (a, b) = (photo[x, y], frame[x, y]);
+                if (Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > 0.03f)
+                    count++;
+            }
+        }
+        return count / (float)(frame.Width * frame.Height);
+    }
+
     /// <summary>A button that leads to another scene or takes a photo.</summary>
     /// <param name="ScenesOpened">How many scenes opened after one tap, in the time that any button takes.</param>
     private sealed record Found(Road Opening, int Index, string Path, string? LeadsTo, int ScenesOpened, bool TakesPhotos);
+
+    /// <summary>Ends a road at the press of a thing.</summary>
+    private sealed class ReachedException(SceneObject thing) : Exception(thing.Path);
 }
