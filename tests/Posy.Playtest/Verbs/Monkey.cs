@@ -216,6 +216,11 @@ public sealed partial class Monkey
         }
         figures.Note(Figures.GloveSeconds, (World.Frame - began) / (double)Clock.FramesPerSecond);
 
+        // A button pressed just before may still be taking the child somewhere.
+        child.Wait(QuietAfterLeaving);
+        if (World.Scene.Name != Scene)
+            ComeBack(mayWalk: false);
+
         Doing = "checking the way on";
         var hasHome = World.Objects.Any(thing => thing.Name == Buttons.HomeName);
         var check = road.AfterMonkey ?? (hasHome ? null : roads.Select(each => each.AfterMonkey).FirstOrDefault(check => check is not null));
