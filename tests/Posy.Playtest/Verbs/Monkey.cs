@@ -190,6 +190,8 @@ public sealed partial class Monkey
         if (!mayWalk || random.Next(2) == 0)
             return;
 
+        // Roads read the stage's colours at its own size, so the window goes back to that first.
+        DrawInWindow(World.Scene.Width, World.Scene.Height);
         var chosen = roads[random.Next(roads.Count)];
         Doing = $"walking \"{chosen.Name}\" again";
         WalkTo(child, chosen, 1 + random.Next(8));
