@@ -40,6 +40,11 @@ public sealed class World : IDisposable
 
     public int TweenCount => Tweens.Count;
     public int SequenceCount => Sequences.Count;
+    public int BehaviourCount => Behaviours.Count;
+    public int ColliderCount => Contacts.ColliderCount;
+
+    /// <summary>Objects that are to be destroyed after a delay and are not yet.</summary>
+    public int PendingDestructions => doomed.Count;
 
     internal List<SceneObject> Roots { get; } = [];
     internal List<Behaviour> Behaviours { get; } = [];

@@ -21,6 +21,7 @@ public sealed partial class Child : IDisposable
         foreach (var (key, value) in stored)
             Machine.Preferences[key] = value;
         World = PosyGame.Start(Machine.Services, scene, seed);
+        Machine.Now = () => World.Frame / (double)Clock.FramesPerSecond;
         PlayFrame = () => World.Step();
     }
 

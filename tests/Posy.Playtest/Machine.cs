@@ -18,6 +18,18 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
     /// <summary>What started them, in the same order.</summary>
     public List<AudioSource> Sources { get; } = [];
 
+    /// <summary>The game clock in seconds, by which the speaker knows when a sound has played out.</summary>
+    public Func<double> Now { get; set; } = () => 0;
+
+    /// <summary>How many sounds the speaker is playing now, as a device would, honouring every stop.</summary>
+    public int SoundsAtOnce => Playing().Count();
+
+    /// <summary>How many of them loop.</summary>
+    public int Loops => Playing().Count(source => source.Clip.Loops);
+
+    /// <summary>When each started sound will have played out, unless it is stopped first.</summary>
+    private readonly Dictionary<AudioSource, double> voices = [];
+
     /// <summary>Its other thread is waited for, so that the same input gives the same game.</summary>
     public LocalAdverts Adverts { get; } = new(inBackground: work => Task.Run(work).Wait());
 
@@ -49,11 +61,27 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
 
     void ISpeaker.Prepare(SoundClip clip) { }
 
+    /// <summary>Lets go of what it has heard and seen so far, so that a long game does not fill the memory with its record.</summary>
+    public void Forget()
+    {
+        Heard.Clear();
+        Sources.Clear();
+        Photos.Clear();
+        Links.Clear();
+        lock (Lines)
+            Lines.Clear();
+        foreach (var (source, _) in voices.Where(voice => voice.Value <= Now()).ToList())
+            voices.Remove(source);
+    }
+
     void ISpeaker.Play(AudioSource source)
     {
         Heard.Add(source.Clip);
         Sources.Add(source);
+        voices[source] = source.Clip.Loops ? double.PositiveInfinity : Now() + source.Clip.Seconds;
     }
 
-    void ISpeaker.Stop(AudioSource source) { }
+    void ISpeaker.Stop(AudioSource source) => voices.Remove(source);
+
+    private IEnumerable<AudioSource> Playing() => voices.Where(voice => voice.Value > Now()).Select(voice => voice.Key);
 }

@@ -19,7 +19,7 @@ internal static class Program
 
         Option<int?> seed = new("--seed") { HelpName = "N" };
         Option<double> minutes = new("--minutes") { Description = "Game time for each scene.", HelpName = "M", DefaultValueFactory = _ => 2 };
-        Command monkey = new("monkey", "Play with seeded random input.") { scenes, seed, minutes };
+        Command monkey = new("monkey", "Play each scene as a sloppy child would, in one world, with seeded random input.") { scenes, seed, minutes };
         monkey.SetAction(given => Monkey.Run(Chosen(given), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(minutes)));
 
         Option<bool> software = new("--software") { Description = "Draw on the CPU." };

@@ -4,7 +4,7 @@ namespace Posy.Playtest;
 /// <param name="Stored">Preferences that an earlier scene would have left.</param>
 public sealed record Road(string Scene, string Name, Action<Child> Walk, params (string Key, int Value)[] Stored)
 {
-    /// <summary>What must still be possible after the monkey has been at this scene, if more than going home.</summary>
+    /// <summary>What must still be possible after the monkey has been at this scene, if more than going home. One road of a scene without a home button must say.</summary>
     public Action<Child>? AfterMonkey { get; init; }
 
     /// <summary>A child in front of the road's opening frame.</summary>

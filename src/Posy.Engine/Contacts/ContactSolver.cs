@@ -17,6 +17,8 @@ internal sealed class ContactSolver
         End,
     }
 
+    public int ColliderCount => colliders.Count;
+
     public void Add(BoxCollider collider) => colliders.Add(collider);
 
     public void ForgetDestroyed() => colliders.RemoveAll(static collider => !collider.IsAlive);

@@ -41,6 +41,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Wait for the right size, where a window would show a blurred one for a few frames.</summary>
     public bool IsPatient { get; set; }
 
+    public int Count => rasters.Values.Sum(static sizes => sizes.Count);
+
     public void BeginFrame(float pixelsPerStagePixel)
     {
         (frame, stageScale) = (frame + 1, pixelsPerStagePixel);

@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
 
     internal Renderer(World world) => this.world = world;
 
+    /// <summary>How many sprites are kept painted, counting each size.</summary>
+    public int CachedPictures => cache.Count;
+
     /// <param name="patient">Never show a picture at the wrong sharpness, however long the right one takes.</param>
     /// <param name="isPhoto">Leave out what is never in a photo.</param>
     public void Draw(SKCanvas canvas, int width, int height, bool patient = false, bool isPhoto = false)

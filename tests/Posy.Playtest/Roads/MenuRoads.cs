@@ -12,13 +12,16 @@ internal static class MenuRoads
 
     public static IEnumerable<Road> All =>
     [
-        new(SceneNames.MainMenu, "girl line", GirlLine),
+        new(SceneNames.MainMenu, "girl line", GirlLine) { AfterMonkey = LeadsOn },
         new(SceneNames.MainMenu, "quit dialog", QuitDialog),
         Exits.Leaving(SceneNames.MainMenu, "pet-line", SceneNames.Playground),
         new(SceneNames.GirlChoice, "every girl", EveryGirl),
         new(SceneNames.LevelChoice, "pages", Paging),
         .. Levels.Select(level => new Road(SceneNames.LevelChoice, $"card {level.Card}", child => OpenLevel(child, level))),
     ];
+
+    /// <summary>The menu has no home button: its own two lines are its way on.</summary>
+    private static void LeadsOn(Child child) => child.LeaveBy("girl-line", SceneNames.GirlChoice);
 
     private static void GirlLine(Child child)
     {
