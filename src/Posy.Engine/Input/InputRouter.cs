@@ -122,7 +122,9 @@ public sealed class InputRouter
     {
         var collider = holdsCollider ? Held : null;
         heldList?.LetGo();
-        lastEdge = (world.ScenesOpened, world.RealTime);
+
+        // Lifting the finger ends the gesture of the scene that it was pressed in, even where that scene has gone meanwhile.
+        lastEdge = (lastEdge.Scene, world.RealTime);
         (IsHeld, WasReleased, Held, holdsCollider, heldList) = (false, true, null, false, null);
         if (collider is { IsDestroyed: false })
             Tell(collider, static behaviour => behaviour.OnRelease());

@@ -55,4 +55,22 @@ public sealed class DoubleTapTests : IDisposable
         game.Tap(default);
         Assert.Equal(["press in 1", "click in 1", "press in 2", "click in 2"], heard);
     }
+
+    /// <summary>The scene can change while the finger is still down: its lifting belongs to the scene that it was pressed in.</summary>
+    [Fact]
+    public void A_press_that_outlives_its_scene_still_ends_a_double_tap()
+    {
+        game.Press(default);
+        Stage.Load("Test");
+        game.Step(1);
+        game.Release();
+        game.Step(5);
+        game.Tap(default);
+        game.Step(3);
+        Assert.Equal(["press in 1"], heard);
+
+        game.Wait(0.6f);
+        game.Tap(default);
+        Assert.Equal(["press in 1", "press in 2", "click in 2"], heard);
+    }
 }
