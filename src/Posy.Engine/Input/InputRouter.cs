@@ -88,7 +88,10 @@ public sealed class InputRouter
     private void Begin(Vec3 at)
     {
         (Position, IsHeld, WasPressed) = (at, true, true);
-        if ((Held = Pick(at)) is not { } pressed)
+        Held = Pick(at);
+        if (ScrollView.Around(Held) is { IsSliding: true } sliding && (Held == sliding.Object || Held!.IsUnder(sliding.Content)))
+            Held = sliding.Catch(() => Pick(at), thing => TakesPresses(thing) && thing.IsUnder(sliding.Content));
+        if (Held is not { } pressed)
             return;
 
         holdsCollider = pressed.Find<BoxCollider>() is { IsRunning: true, Pressable: true };
@@ -102,6 +105,10 @@ public sealed class InputRouter
         if (holdsCollider)
             Tell(pressed, static behaviour => behaviour.OnPress());
     }
+
+    /// <summary>Whether a press on it does more than scroll its list.</summary>
+    private static bool TakesPresses(SceneObject thing) =>
+        thing.Find<BoxCollider>() is { IsRunning: true, Pressable: true } || thing.Find<Button>() is { AcceptsPresses: true };
 
     private void End(bool clicks)
     {
