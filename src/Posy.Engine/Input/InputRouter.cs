@@ -7,6 +7,9 @@ public sealed class InputRouter
     private readonly Queue<(Happening What, Vec3 Where)> queue = [];
     private Button? heldButton;
     private ScrollView? heldList;
+
+    /// <summary>A list whose slide the press holds up.</summary>
+    private ScrollView? heldUpList;
     private bool holdsCollider;
 
     internal InputRouter(World world) => this.world = world;
@@ -90,7 +93,7 @@ public sealed class InputRouter
         (Position, IsHeld, WasPressed) = (at, true, true);
         Held = Pick(at);
         if (ScrollView.Around(Held) is { IsSliding: true } sliding && (Held == sliding.Object || Held!.IsUnder(sliding.Content)))
-            Held = sliding.Catch(() => Pick(at), thing => TakesPresses(thing) && thing.IsUnder(sliding.Content));
+            (Held, heldUpList) = (sliding.Catch(() => Pick(at), thing => TakesPresses(thing) && thing.IsUnder(sliding.Content)), sliding);
         if (Held is not { } pressed)
             return;
 
@@ -114,7 +117,8 @@ public sealed class InputRouter
     {
         var collider = holdsCollider ? Held : null;
         heldList?.LetGo();
-        (IsHeld, WasReleased, Held, holdsCollider, heldList) = (false, true, null, false, null);
+        heldUpList?.GoOn();
+        (IsHeld, WasReleased, Held, holdsCollider, heldList, heldUpList) = (false, true, null, false, null, null);
         if (collider is { IsDestroyed: false })
             Tell(collider, static behaviour => behaviour.OnRelease());
         LetGoOfButton(clicks);

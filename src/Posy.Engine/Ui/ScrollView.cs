@@ -28,6 +28,9 @@ public sealed class ScrollView : Behaviour
     /// <summary>Where the content last stood still.</summary>
     private Vec3 stoodAt;
 
+    /// <summary>Where a slide that a press has held up goes on to when the finger is lifted.</summary>
+    private float? heldUpOffset;
+
     public required Axis Axis { get; init; }
 
     /// <summary>The part in view, in the object's units.</summary>
@@ -93,9 +96,9 @@ public sealed class ScrollView : Behaviour
     }
 
     /// <summary>
-    /// A press on a list that slides by itself stops it. A child aims at a thing as it was seen, and a slide carries
-    /// things away faster than a finger follows, so the list stops where the press finds what it could take, if that
-    /// lies anywhere along the slide; else it stops where it is.
+    /// A press on a list that slides by itself holds the slide up until the finger is lifted. A child aims at a thing as it
+    /// was seen, and a slide carries things away faster than a finger follows, so the list waits where the press finds
+    /// what it could take, if that lies anywhere along the slide; else it waits where it is.
     /// </summary>
     /// <param name="pickAt">What the press would go to with the content where it stands now.</param>
     /// <param name="takes">Whether a press can take that.</param>
@@ -117,9 +120,17 @@ public sealed class ScrollView : Behaviour
         if (found is null)
             Content.LocalPosition = now;
         if (Travel > 0)
-            Offset = Axis == Axis.Horizontal ? -Content.LocalPosition.X : Content.LocalPosition.Y;
+            (heldUpOffset, Offset) = (Offset, Axis == Axis.Horizontal ? -Content.LocalPosition.X : Content.LocalPosition.Y);
         stoodAt = Content.LocalPosition;
         return found ?? pickAt();
+    }
+
+    /// <summary>The finger is lifted: a slide that it held up goes on, unless the child has scrolled meanwhile.</summary>
+    internal void GoOn()
+    {
+        if (heldUpOffset is { } goal)
+            Offset = goal;
+        heldUpOffset = null;
     }
 
     internal void Grab(Vec3 point) => (grabbedAt, grabbedOffset, lastStep, isDragged) = (Along(point), Offset, 0, false);
@@ -131,6 +142,7 @@ public sealed class ScrollView : Behaviour
         isDragged = IsFree && (isDragged || Math.Abs(moved) > DragThreshold * Object.Pixel);
         if (!isDragged)
             return false;
+        heldUpOffset = null;
         var before = Offset;
         Offset = grabbedOffset + moved;
         lastStep = Offset - before;

@@ -152,7 +152,8 @@ public sealed class ToolTests : IDisposable
 
     /// <summary>
     /// A child aims at a tool as it was seen, and a tray that slides by itself may have carried it on by the time the
-    /// finger lands. The press must pick that tool, not scroll the tray, and the tray stops under the finger.
+    /// finger lands. The press must pick that tool, not scroll the tray; the tray waits under the finger, and goes on
+    /// to where it was sliding once the finger is lifted.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -168,15 +169,17 @@ public sealed class ToolTests : IDisposable
         var (seen, drag) = (Stage.Camera.ToStage(tool.Position), tool.Get<ToolDrag>());
         game.Step(framesLate);
 
+        var goal = tray.Bar.Value;
         game.Press(seen);
-        var stopped = tray.Bar.Value;
+        var content = tray.View.Content.LocalPosition;
         game.Move(seen + new Vec3(-120, 300));
         game.Step(10);
         Assert.True(drag.IsHeld);
         Assert.True((Stage.Camera.ToStage(tool.Position) - (seen + new Vec3(-120, 300))).Length < 0.5f);
+        Assert.Equal(content, tray.View.Content.LocalPosition);
         game.Release();
-        game.Wait(1);
-        Assert.Equal((stopped, false), (tray.Bar.Value, drag.isDone));
+        game.Wait(1.5f);
+        Assert.Equal((goal, false), (tray.Bar.Value, drag.isDone));
     }
 
     private static SceneObject AddTool(Tray tray, int place) =>
