@@ -106,7 +106,7 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            // A picture shown only inside its masks; one rubbed out by them goes with its like.
+            // A lone picture shown inside its masks: every other masked picture is drawn by DrawMaskedRun.
             BeginLayer(canvas, raster, stamp, stamp.Bounds.Within(BoundsOf(masks)));
             DrawMasks(canvas, masks, stamp.Bounds, SKBlendMode.SrcOver);
             DrawImage(canvas, raster, stamp.Matrix, stamp.Colour, SKBlendMode.SrcIn);
