@@ -51,7 +51,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>The image to draw at a scale. It may still be being painted, so ask for all before using any.</summary>
-    public Raster Get(Sprite sprite, float scale)
+    /// <param name="exact">A scale that the steps of sizes pass through exactly: what a picture at its own size is shown at.</param>
+    public Raster Get(Sprite sprite, float scale, float exact)
     {
         var roomFor = MathF.Sqrt(MostStages * Stage.Width * Stage.Height / (sprite.Bounds.Width * sprite.Bounds.Height));
         var limit = Math.Min(Largest, roomFor) * stageScale;
@@ -69,7 +70,7 @@ internal sealed class RasterCache : IDisposable
         }
         if (fitting is null && (IsPatient || !IsZooming || sizes.Count == 0))
         {
-            sizes.Add(fitting = new(sprite, Math.Min(StepAbove(scale), IsZooming && !IsPatient ? Math.Min(limit, stageScale) : limit)));
+            sizes.Add(fitting = new(sprite, Math.Min(StepAbove(scale, exact), IsZooming && !IsPatient ? Math.Min(limit, stageScale) : limit)));
             bytes += fitting.Bytes;
         }
         fitting?.LastUsed = frame;
@@ -88,8 +89,12 @@ internal sealed class RasterCache : IDisposable
     private static bool IsCloser(Raster raster, Raster? than, float scale) =>
         than is null || Math.Abs(MathF.Log(raster.Scale / scale)) < Math.Abs(MathF.Log(than.Scale / scale));
 
-    /// <summary>Sizes come in steps of a quarter octave, one of which is exactly the stage's own.</summary>
-    private float StepAbove(float scale) => stageScale * MathF.Pow(2, MathF.Ceiling((4 * MathF.Log2(scale / stageScale)) - 0.4f) / 4);
+    /// <summary>
+    /// Sizes come in steps of a quarter octave, one of which is exactly the size that pictures are shown at: the stage's
+    /// own, or the camera's when it has come closer. A picture at just that size is drawn without resampling, which on
+    /// the processor is several times faster than a picture shrunk from the next step up.
+    /// </summary>
+    private static float StepAbove(float scale, float exact) => exact * MathF.Pow(2, MathF.Ceiling((4 * MathF.Log2(scale / exact)) - 0.4f) / 4);
 
     private void Drop(long before)
     {

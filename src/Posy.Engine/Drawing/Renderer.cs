@@ -14,9 +14,13 @@ public sealed class Renderer : IDisposable
     private readonly List<Raster> chosen = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
+    private readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.SrcIn };
     private Matrix3x2 toWindow;
     private float lastCameraSize;
     private float lastScale = 1;
+
+    /// <summary>Window pixels to a stage pixel, and to a pixel of a world picture at its own size.</summary>
+    private float stageScale = 1, worldScale = 1;
 
     internal Renderer(World world) => this.world = world;
 
@@ -32,17 +36,25 @@ public sealed class Renderer : IDisposable
         (cache.IsZooming, cache.IsPatient) = (lastCameraSize != 0 && world.Camera.Size != lastCameraSize, patient);
         (lastCameraSize, lastScale) = (world.Camera.Size, viewport.Scale);
         cache.BeginFrame(viewport.Scale);
+        (stageScale, worldScale) = (viewport.Scale, viewport.Scale * Camera.RestingSize / world.Camera.Size);
 
         list.Collect(world, isPhoto);
         chosen.Clear();
         foreach (ref readonly var stamp in list.Stamps)
-            chosen.Add(cache.Get(stamp.Sprite, stamp.IsParticle ? viewport.Scale : ScaleOf(stamp.Matrix * toWindow)));
+            chosen.Add(cache.Get(stamp.Sprite, stamp.IsParticle ? viewport.Scale : ScaleOf(stamp.Matrix * toWindow), stamp.IsParticle ? stageScale : ExactFor(stamp.Owner)));
 
         canvas.Clear(world.Scene.Backdrop.ToSkia());
         canvas.Save();
         canvas.ClipRect(ToRect(Stage.Area.Through(viewport.Matrix)));
-        for (var i = 0; i < chosen.Count; i++)
-            DrawStamp(canvas, list.Stamps[i], chosen[i]);
+        for (var i = 0; i < chosen.Count;)
+        {
+            var run = MaskedRun(i);
+            if (run > 1 || list.Stamps[i] is { Masking: Masking.Outside, Masks.AnyOn: true })
+                DrawMaskedRun(canvas, i, run);
+            else
+                DrawStamp(canvas, list.Stamps[i], chosen[i]);
+            i += run;
+        }
         canvas.Restore();
     }
 
@@ -69,6 +81,7 @@ public sealed class Renderer : IDisposable
     {
         ForgetPictures();
         paint.Dispose();
+        keepInside.Dispose();
     }
 
     internal void ForgetPictures()
@@ -81,6 +94,9 @@ public sealed class Renderer : IDisposable
         tints.Clear();
         lastCameraSize = 0;
     }
+
+    /// <summary>The scale at which a picture of this object, at its own size, meets the window's pixels one to one.</summary>
+    private float ExactFor(SceneObject owner) => owner.IsOnCanvas ? stageScale : worldScale;
 
     private static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
 
@@ -97,19 +113,72 @@ public sealed class Renderer : IDisposable
         {
             DrawImage(canvas, raster, stamp.Matrix, stamp.Colour, SKBlendMode.SrcOver, stamp.Fill);
         }
-        else if (stamp.Masking == Masking.Outside)
-        {
-            BeginLayer(canvas, raster, stamp, stamp.Bounds);
-            DrawImage(canvas, raster, stamp.Matrix, stamp.Colour, SKBlendMode.SrcOver);
-            DrawMasks(canvas, masks, stamp.Bounds, SKBlendMode.DstOut);
-        }
         else
         {
+            // A lone picture shown inside its masks: every other masked picture is drawn by DrawMaskedRun.
             BeginLayer(canvas, raster, stamp, stamp.Bounds.Within(BoundsOf(masks)));
             DrawMasks(canvas, masks, stamp.Bounds, SKBlendMode.SrcOver);
             DrawImage(canvas, raster, stamp.Matrix, stamp.Colour, SKBlendMode.SrcIn);
         }
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>How many stamps from this one on are masked alike, one after another, so that they can share one layer.</summary>
+    private int MaskedRun(int first)
+    {
+        var stamps = list.Stamps;
+        ref readonly var head = ref stamps[first];
+        if (head.Masking == Masking.None || head.Masks is not { AnyOn: true })
+            return 1;
+        var end = first + 1;
+        while (end < stamps.Length && stamps[end] is var next && next.Masks == head.Masks && next.Masking == head.Masking && next.Clip == head.Clip && !next.IsParticle)
+            end++;
+        return end - first;
+    }
+
+    /// <summary>
+    /// Draws the parts of a masked picture in one layer, and its masks once: a layer costs as much as the area it covers,
+    /// and a look of several parts would otherwise take a layer and every mask for each part.
+    /// </summary>
+    private void DrawMaskedRun(SKCanvas canvas, int first, int count)
+    {
+        var stamps = list.Stamps.Slice(first, count);
+        var (masks, area) = (stamps[0].Masks!, default(Box));
+        foreach (ref readonly var stamp in stamps)
+            area = area.With(stamp.Bounds);
+
+        var depth = canvas.Save();
+        if (stamps[0].Clip != Box.Everywhere)
+            canvas.ClipRect(ToRect(stamps[0].Clip.Within(world.Camera.View).Through(toWindow)));
+        var isInside = stamps[0].Masking == Masking.Inside;
+
+        // Only where a mask can reach does it take a layer; elsewhere a picture that masks rub out is drawn as it is.
+        var reach = (SKRect)SKRectI.Ceiling(ToRect(area.Within(BoundsOf(masks)).Through(toWindow)), outwards: true);
+        if (!isInside)
+        {
+            canvas.Save();
+            canvas.ClipRect(reach, SKClipOperation.Difference);
+            DrawImages(canvas, first, count);
+            canvas.Restore();
+        }
+        canvas.ClipRect(reach);
+        canvas.SaveLayer();
+        if (isInside)
+        {
+            // The pictures go onto the masks in a layer of their own, so that the masks show nowhere that no picture covers.
+            DrawMasks(canvas, masks, area, SKBlendMode.SrcOver);
+            canvas.SaveLayer(keepInside);
+        }
+        DrawImages(canvas, first, count);
+        if (!isInside)
+            DrawMasks(canvas, masks, area, SKBlendMode.DstOut);
+        canvas.RestoreToCount(depth);
+    }
+
+    private void DrawImages(SKCanvas canvas, int first, int count)
+    {
+        for (var i = first; i < first + count; i++)
+            DrawImage(canvas, chosen[i], list.Stamps[i].Matrix, list.Stamps[i].Colour, SKBlendMode.SrcOver);
     }
 
     // The layer is cut to the picture's own quad: dabs outside it would otherwise be left showing.
@@ -139,7 +208,7 @@ public sealed class Renderer : IDisposable
         {
             var shape = mask.Shape ?? Sprite.Dab;
             if (mask.IsRunning && shape.Bounds.Through(mask.Matrix).Overlaps(over))
-                DrawImage(canvas, cache.Get(shape, ScaleOf(mask.Matrix * toWindow)), mask.Matrix, Colour.White, blend);
+                DrawImage(canvas, cache.Get(shape, ScaleOf(mask.Matrix * toWindow), ExactFor(mask.Object)), mask.Matrix, Colour.White, blend);
         }
     }
 

@@ -96,12 +96,21 @@ public sealed class OmbrixAd : SceneManager<OmbrixAd>
         if (steps.HasFlag(Opening.Button))
             item.Find<Button>()?.Interactable = true;
         if (steps.HasFlag(Opening.Collider))
-            item.Enable<BoxCollider>();
+            Open(item);
         if (steps.HasFlag(Opening.FirstChild))
-            item.Child(0).Enable<BoxCollider>();
-        if (steps.HasFlag(Opening.SecondChild) && item.Children is [_, var second, ..] && second.Find<BoxCollider>() is not null)
+            Open(item.Child(0));
+        if (steps.HasFlag(Opening.SecondChild) && item.Children is [_, var second, ..] && second.Find<BoxCollider>() is not null && !IsTool(second))
             second.Unlock<ScaleHelper2>();
     }
+
+    /// <summary>Switches on a guarded thing's collider, unless it is a tool: a tool is armed by its own step, and a lock that opens early must not arm it ahead of that.</summary>
+    private static void Open(SceneObject guarded)
+    {
+        if (!IsTool(guarded))
+            guarded.Enable<BoxCollider>();
+    }
+
+    private static bool IsTool(SceneObject thing) => thing.Find<ToolDrag>() is not null;
 
     private void HidePanels()
     {

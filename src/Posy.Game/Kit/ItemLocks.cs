@@ -9,7 +9,7 @@ public static class ItemLocks
 
     private static Sheet Art => Sheet.Load("kit/adverts");
 
-    /// <summary>Puts a listed lock on each item, as its last child. Never give it a tool of a step chain: opening would arm it early.</summary>
+    /// <summary>Puts a listed lock on each item, as its last child. Opening a lock arms no tool: a locked tool is armed as its step arms the others.</summary>
     public static void AddItemLocks(this SceneKit kit, params IEnumerable<SceneObject> items)
     {
         var keeper = kit.LockKeeper();

@@ -97,6 +97,7 @@ public static class SalonRoads
         child.WaitForHint();
         child.Drag(Names.Shower).Over("head").Shot("shower", afterSeconds: 2.5f).UntilSpent();
         child.Expect(!child.Sees("Foam/0") && !child.Sees("spray"), "The foam is rinsed away, and the water is off.");
+        EveryDropIsInSight(child);
         child.Shot("wet");
 
         child.WaitForHint();
@@ -104,6 +105,13 @@ public static class SalonRoads
         child.Wait(0.6f);
         child.Expect(!child.Sees("WaterDrops") && child.Find("Shine").IsActive, "Her hair is dry and shines.");
         child.Shot("clean");
+    }
+
+    /// <summary>The towel must dry every drop, so every one that it still needs must be seen.</summary>
+    public static void EveryDropIsInSight(Child child)
+    {
+        var drops = Level1Manager.instance.waterDropParent;
+        child.Expect(drops.Children.All(drop => !drop.Collider.Enabled || (drop.IsActive && drop.Renderer is { Enabled: true, Alpha: 1 })), "Every drop that the towel needs is in sight.");
     }
 
     /// <summary>The photo shows the salon, not the white of the flash.</summary>
@@ -166,11 +174,20 @@ public static class SalonRoads
     {
         child.WaitForHint();
         child.Tap(Level1Scene.SecondBoxName);
-        child.WaitToSee(Names.StraightLook);
+
+        // The child waits while the boxes swap: the first box, shut for good, must neither open nor be pointed at.
+        while (!child.Sees(Names.StraightLook))
+        {
+            child.Expect(!child.CanPress("FirstBox") && !IsPointedAt(child, "FirstBox"), "The glove points only at what leads on.");
+            child.Step();
+        }
         child.Wait(1);
         child.Expect(!child.Sees("Cape") && !child.Sees(Names.Glitter), "Her dress shows, and the first box is put away.");
         child.Shot("second-box");
     }
+
+    private static bool IsPointedAt(Child child, string name) =>
+        Guide.instance.IsPointing && child.Sees(name) && child.Outline(child.Find(name)).Contains(child.World.Camera.ToStage(child.Find("Guide/hand").Position));
 
     private static void EveryLook(Child child)
     {

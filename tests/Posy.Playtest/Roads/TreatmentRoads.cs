@@ -44,6 +44,22 @@ public static class TreatmentRoads
             Finish(child);
             child.LeaveBy("replay", SceneNames.Level2);
         }),
+        Treatment("sprays before any look", girl: 1, child =>
+        {
+            Treat(child, trimFreely: false);
+            child.Tap("MoreStyling");
+            child.WaitForHint();
+            for (var spray = Sprays - 1; spray >= 0; spray--)
+                SprayTooSoon(child, $"{spray}/sprayTool", spray);
+            Paint(child, "1/curlerTool", "curled-first");
+            child.Expect(Enumerable.Range(0, Sprays).All(spray => child.CanPress($"{spray}/sprayTool") || IsBeyondTheTray(child, $"{spray}/sprayTool")), "After a look every spray, the locked one too, is ready.");
+            Paint(child, $"{Sprays - 1}/sprayTool", "last-spray");
+            child.Expect(Manager.isSprayDone && Manager.sprayNumber == Sprays - 1, "The last spray has coloured her curls.");
+            child.Expect(WearsWholeHair(), "Her coloured hair is whole.");
+            SalonRoads.TakePhoto(child);
+            Finish(child);
+            child.LeaveBy(Buttons.NextName, SceneNames.Level3);
+        }),
         Treatment("straight on to styling", girl: 2, child =>
         {
             foreach (var arrow in new[] { "right", "left" })
@@ -82,6 +98,7 @@ public static class TreatmentRoads
         child.Shot("masked");
         Use(child, Names.Shower, "head", "rinsing");
         child.Expect(!child.Sees("Masklayer"), "The mask is washed off.");
+        SalonRoads.EveryDropIsInSight(child);
         Use(child, Names.Towel, "head", "drying-again");
         child.Wait(2.5f);
         child.Expect(child.CanPress(Names.Scissors) && child.Sees("FrontTable"), "The second round begins with the scissors.");
@@ -181,10 +198,49 @@ public static class TreatmentRoads
         child.Wait(0.6f);
     }
 
+    /// <summary>Brings a spray into view by the arrows and tries to carry it over her before any look: nothing may come of it.</summary>
+    private static void SprayTooSoon(Child child, string spray, int number)
+    {
+        for (var taps = 0; IsBeyondTheTray(child, spray) && taps < 8; taps++)
+        {
+            child.Tap("StyleTools/right");
+            child.Wait(0.4f);
+        }
+        child.Expect(!child.CanPress(spray), $"Spray {number} waits for a look.");
+        child.PressAt(child.World.Camera.ToStage(child.Find(spray).Position));
+        var head = child.World.Camera.ToStage(child.Find("head").Position);
+        while (!child.MoveTowards(head))
+        {
+        }
+        child.Wait(1);
+        child.LetGo();
+        child.Wait(0.5f);
+        child.Expect(!Manager.isSprayDone && !child.Sees("Progress") && !Manager.S2.IsShown, "A spray before any look neither counts nor cheers.");
+        child.Expect(WearsWholeHair(), "Her hair is whole and opaque.");
+        child.Shot($"spray-{number}-too-soon");
+    }
+
+    /// <summary>Whether a tool lies less than half a place inside its tray's window.</summary>
+    private static bool IsBeyondTheTray(Child child, string tool)
+    {
+        var (thing, camera) = (child.Find(tool), child.World.Camera);
+        var window = ScrollView.Around(thing)!.Bounds;
+        var (left, right, at) = (camera.ToStage(new(window.Left, window.Bottom)).X, camera.ToStage(new(window.Right, window.Top)).X, camera.ToStage(thing.Position).X);
+        return at < left + (Tray.Pitch / 2) || at > right - (Tray.Pitch / 2);
+    }
+
+    /// <summary>Whether the hair she wears is drawn fully opaque: the look she was given last, or else her treated hair.</summary>
+    private static bool WearsWholeHair()
+    {
+        var worn = Manager.LowerLayer.Object.IsShown ? Manager.LowerLayer : Manager.others[1].Renderer;
+        return worn.Object.IsShown && worn.Alpha == 1 && Enumerable.Range(0, worn.Object.ChildCount).All(part => worn.Object.Child(part).Renderer is not { Enabled: true } shown || shown.Alpha == 1);
+    }
+
     private static void Finish(Child child)
     {
         child.Tap(Buttons.NextName);
         child.WaitToSee("LevelUp");
+        child.Expect(Manager.FullScreenEffect.IsPlaying && SoundsManagerr.instance.CompletionSound.IsPlaying, "She is cheered for her styling, as at every level's end.");
         child.Wait(1);
         child.Shot("done");
     }

@@ -48,6 +48,45 @@ public class ItemLockTests
         Assert.Equal((false, false, true), (keeper.VideoNotAvailable.IsShown, keeper.Panel1.IsShown, overlay.IsShown));
     }
 
+    /// <summary>
+    /// In every scene with locks, an item whose lock opened as the scene began is as ready as the item before it in its
+    /// list, which no lock guards: a lock never arms a tool ahead of its step.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.Level1)]
+    [InlineData(SceneNames.Level2)]
+    [InlineData(SceneNames.Level3)]
+    [InlineData(SceneNames.Level3B)]
+    [InlineData(SceneNames.DressUp)]
+    [InlineData(SceneNames.MakeUp)]
+    [InlineData(SceneNames.Nails)]
+    [InlineData(SceneNames.Room)]
+    public void An_opened_lock_leaves_its_item_as_ready_as_the_one_before_it(string scene)
+    {
+        using var child = new Child(scene);
+        child.Step();
+        var items = OmbrixAd.instance.locks.OfType<SceneObject>().Select(overlay => overlay.Parent!).ToList();
+        Assert.NotEmpty(items);
+        Assert.All(items, item => Assert.Equal((IsArmed(Before(item)), false), (IsArmed(item), item.Child(ItemLocks.LockName).IsShown)));
+    }
+
+    /// <summary>Whether a thing or one of its children can be pressed, as far as its collider or button goes.</summary>
+    private static bool IsArmed(SceneObject thing) => thing.Children.Where(part => part.Name != ItemLocks.LockName).Prepend(thing)
+        .Any(part => part.Find<BoxCollider>() is { Enabled: true } || part.Find<Button>() is { Interactable: true });
+
+    /// <summary>What lies in the same place in the entry before this item's, in the list that holds it.</summary>
+    private static SceneObject Before(SceneObject item)
+    {
+        List<int> path = [];
+        var entry = item;
+        while (entry.Parent!.Parent != ScrollView.Around(entry)!.Content)
+        {
+            path.Insert(0, entry.SiblingIndex);
+            entry = entry.Parent;
+        }
+        return path.Aggregate(entry.Parent.Child(entry.SiblingIndex - 1), (at, index) => at.Child(index));
+    }
+
     private static void Tap(Fixture game, SceneObject button)
     {
         game.Tap(game.World.Camera.ToStage(button.Position));

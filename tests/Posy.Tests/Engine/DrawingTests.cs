@@ -39,6 +39,23 @@ public sealed class DrawingTests : IDisposable
         Assert.All(Enumerable.Range(360, 200), x => Assert.Equal(0, picture[x, 640 + 30].G));
     }
 
+    /// <summary>Pictures masked alike, one after the other, share a layer: each must still show, or be hidden, only as its own mask says.</summary>
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void Parts_masked_alike_show_each_in_its_own_colour_and_the_masks_nowhere_else(Masking masking)
+    {
+        var masks = new MaskGroup();
+        Square(Red, side: 2).Masked(masking, masks).LocalPosition = new(-1, 0);
+        Square(Blue, side: 2).Masked(masking, masks).LocalPosition = new(1, 0);
+        root.AddChild("dab", new(0, 0)).Add(new SpriteMask(masks) { Area = Box.Sized(3, 3) });
+        root.AddChild("beyond", new(3, 0)).Add(new SpriteMask(masks) { Area = Box.Sized(1, 1) });
+
+        var shown = masking == Masking.Inside ? (Red, Blue, Colour.White, Colour.White) : (Colour.White, Colour.White, Red, Blue);
+        Assert.Equal(shown, (At(-0.3f), At(0.3f), At(-1.8f), At(1.8f)));
+        Assert.Equal(Colour.White, At(3));
+    }
+
     [Fact]
     public void Drawing_goes_by_order_then_by_tree_and_follows_the_camera()
     {

@@ -47,11 +47,13 @@ public sealed partial class RoomScene
             grid.Items.Name = part;
             foreach (var (i, picture) in pictures.Index())
             {
-                var (cell, isLocked) = (grid.AddHolder(i, $"{prefix}{i}"), i == pictures.Length - 1);
+                var cell = grid.AddHolder(i, $"{prefix}{i}");
                 var choice = AddSample(cell, picture, part, PictureWidth, Numbered(i)).Tagged(Level6Drag.Picture)
-                    .AsTool(new Level6Drag(), armed: !isLocked, Box.Sized(PictureWidth, PictureWidth));
+                    .AsTool(new Level6Drag(), armed: true, Box.Sized(PictureWidth, PictureWidth));
                 grid.Seat(i, choice, glows: false);
-                if (isLocked)
+
+                // A locked picture is as ready as the others: its lock covers it, and opening the lock arms no tool.
+                if (i == pictures.Length - 1)
                     locked.Add(cell);
             }
             grids.Add(grid.Object);

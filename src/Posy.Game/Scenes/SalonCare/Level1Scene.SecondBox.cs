@@ -82,6 +82,9 @@ public sealed partial class Level1Scene
         FillSets();
         box.ColorButton.BlocksPresses = false;
         Kit.Cues.When(() => manager.BoxLid.Child(0).IsShown, box.FirstBoxParticles.Show);
+
+        // Once the second box is chosen, the first is put away shut for good: it opens no more, and the glove leaves it.
+        Kit.Cues.When(() => !manager.Box2Lid.IsShown, () => manager.BoxLid.Get<Button>().Interactable = false);
         DirectLooks(hair, lookTools);
         DirectStyles(hair, styleGrid, AddSecondButton(buttons, 1, StylesName, SalonArt.Hairstyles.In(SalonArt.Colours[0])["style-buns"], "rose", box.showStyle));
         DirectAccessories(accessories, AddSecondButton(buttons, 2, AccessoriesName, SalonArt.Tools["bow"], "peach", box.showAccessory));

@@ -66,7 +66,8 @@ public sealed partial class Level2Scene
         var last = styleTools.Items.Children.Select(holder => holder.Child(0)).ToList();
         Kit.AddItemLocks(last[FirstBand - 1], last[FirstGlasses - 1], last[^1]);
 
-        finish = Kit.AddNext(() => manager.LevelUp.Show(), SceneKit.AboveTheTray).Hidden();
+        // Done with styling, she is cheered as at every level's end.
+        finish = manager.LevelDoneButton = Kit.AddNext(manager.LevelDonen, SceneKit.AboveTheTray).Hidden();
         Kit.Cues.Always(() => finish.SetShown(styleTools.Object.IsShown && !manager.LevelUp.IsShown));
         Kit.Cues.When(() => manager.S2.IsShown, () => sprays.ForEach(spray => spray.Arm()));
 

@@ -81,6 +81,16 @@ public sealed partial class SalonStage
 
         // What shampoo the sponge missed has gone into the foam.
         cues.When(() => m.showerTool.Collider.Enabled, Drops.Hide);
+
+        // The shower may stop short of a few drops, and the towel must dry every one, so those come into sight too.
+        cues.Whenever(() => m.TowelTool.Collider.Enabled, () =>
+        {
+            foreach (var drop in m.waterDropParent.Children.Where(drop => drop.Collider.Enabled && !drop.Renderer.Enabled))
+            {
+                drop.Renderer.Enabled = true;
+                drop.Enable<ScaleHelper2>();
+            }
+        });
         cues.When(() => showered && !m.waterDropParent.IsShown, () =>
         {
             dried = true;
