@@ -13,10 +13,6 @@ public sealed class InputRouter
     private readonly Queue<(Happening What, Vec3 Where)> queue = [];
     private Button? heldButton;
     private ScrollView? heldList;
-
-    /// <summary>A list whose slide the press holds up.</summary>
-    private ScrollView? heldUpList;
-
     private bool holdsCollider;
     private bool isIgnoringPress;
     private (int Scene, double Time) lastEdge = (0, double.NegativeInfinity);
@@ -107,10 +103,7 @@ public sealed class InputRouter
             return;
         lastEdge = (world.ScenesOpened, world.RealTime);
         (IsHeld, WasPressed) = (true, true);
-        Held = Pick(at);
-        if (ScrollView.Around(Held) is { IsSliding: true } sliding && (Held == sliding.Object || Held!.IsUnder(sliding.Content)))
-            (Held, heldUpList) = (sliding.Catch(() => Pick(at), thing => TakesPresses(thing) && thing.IsUnder(sliding.Content)), sliding);
-        if (Held is not { } pressed)
+        if ((Held = Pick(at)) is not { } pressed)
             return;
 
         holdsCollider = pressed.Find<BoxCollider>() is { IsRunning: true, Pressable: true };
@@ -125,19 +118,14 @@ public sealed class InputRouter
             Tell(pressed, static behaviour => behaviour.OnPress());
     }
 
-    /// <summary>Whether a press on it does more than scroll its list.</summary>
-    private static bool TakesPresses(SceneObject thing) =>
-        thing.Find<BoxCollider>() is { IsRunning: true, Pressable: true } || thing.Find<Button>() is { AcceptsPresses: true };
-
     private void End(bool clicks)
     {
         var collider = holdsCollider ? Held : null;
         heldList?.LetGo();
-        heldUpList?.GoOn();
 
         // Lifting the finger ends the gesture of the scene that it was pressed in, even where that scene has gone meanwhile.
         lastEdge = (lastEdge.Scene, world.RealTime);
-        (IsHeld, WasReleased, Held, holdsCollider, heldList, heldUpList) = (false, true, null, false, null, null);
+        (IsHeld, WasReleased, Held, holdsCollider, heldList) = (false, true, null, false, null);
         if (collider is { IsDestroyed: false })
             Tell(collider, static behaviour => behaviour.OnRelease());
         LetGoOfButton(clicks);

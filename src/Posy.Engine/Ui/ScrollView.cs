@@ -17,19 +17,10 @@ public sealed class ScrollView : Behaviour
     private const float FlingFrames = 9;
     private const float CatchUp = 0.22f;
 
-    /// <summary>How far apart, in stage pixels, a press looks along a slide for what it was meant for.</summary>
-    private const float CatchStep = 12;
-
     private float grabbedAt;
     private float grabbedOffset;
     private float lastStep;
     private bool isDragged;
-
-    /// <summary>Where the content last stood still.</summary>
-    private Vec3 stoodAt;
-
-    /// <summary>Where a slide that a press has held up goes on to when the finger is lifted.</summary>
-    private float? heldUpOffset;
 
     public required Axis Axis { get; init; }
 
@@ -64,9 +55,6 @@ public sealed class ScrollView : Behaviour
 
     private Vec3 RestingPlace => Axis == Axis.Horizontal ? new(-Offset, 0) : new(0, Offset);
 
-    /// <summary>Moving by itself: towards where its bar was set, or coasting after a fling.</summary>
-    internal bool IsSliding => !isDragged && Content.LocalPosition != RestingPlace;
-
     /// <summary>The list that an object is in, or is.</summary>
     public static ScrollView? Around(SceneObject? item) => item is null ? null : item.Find<ScrollView>() ?? Around(item.Parent);
 
@@ -84,53 +72,13 @@ public sealed class ScrollView : Behaviour
         ScrollBy(Axis == Axis.Horizontal ? fromMiddle.X : -fromMiddle.Y);
     }
 
-    protected internal override void OnStart() => Content.LocalPosition = stoodAt = RestingPlace;
+    protected internal override void OnStart() => Content.LocalPosition = RestingPlace;
 
     protected internal override void OnFrame()
     {
         var gap = (RestingPlace - Content.LocalPosition).Length;
         if (gap > 0)
             Content.LocalPosition = Content.LocalPosition.Towards(RestingPlace, isDragged ? gap : (gap * CatchUp) + (Object.Pixel / 2));
-        else
-            stoodAt = Content.LocalPosition;
-    }
-
-    /// <summary>
-    /// A press on a list that slides by itself holds the slide up until the finger is lifted. A child aims at a thing as it
-    /// was seen, and a slide carries things away faster than a finger follows, so the list waits where the press finds
-    /// what it could take, if that lies anywhere along the slide; else it waits where it is.
-    /// </summary>
-    /// <param name="pickAt">What the press would go to with the content where it stands now.</param>
-    /// <param name="takes">Whether a press can take that.</param>
-    internal SceneObject? Catch(Func<SceneObject?> pickAt, Func<SceneObject, bool> takes)
-    {
-        var (now, step) = (Content.LocalPosition, CatchStep * Object.Pixel);
-        var (ahead, behind) = (RestingPlace - now, stoodAt - now);
-        SceneObject? At(Vec3 way, float distance)
-        {
-            if (way.Length == 0 || distance >= way.Length + step)
-                return null;
-            Content.LocalPosition = now + (way * (Math.Min(distance, way.Length) / way.Length));
-            return pickAt() is { } thing && takes(thing) ? thing : null;
-        }
-
-        var found = pickAt() is { } there && takes(there) ? there : null;
-        for (var distance = step; found is null && distance < Math.Max(ahead.Length, behind.Length) + step; distance += step)
-            found = At(ahead, distance) ?? At(behind, distance);
-        if (found is null)
-            Content.LocalPosition = now;
-        if (Travel > 0)
-            (heldUpOffset, Offset) = (Offset, Axis == Axis.Horizontal ? -Content.LocalPosition.X : Content.LocalPosition.Y);
-        stoodAt = Content.LocalPosition;
-        return found ?? pickAt();
-    }
-
-    /// <summary>The finger is lifted: a slide that it held up goes on, unless the child has scrolled meanwhile.</summary>
-    internal void GoOn()
-    {
-        if (heldUpOffset is { } goal)
-            Offset = goal;
-        heldUpOffset = null;
     }
 
     internal void Grab(Vec3 point) => (grabbedAt, grabbedOffset, lastStep, isDragged) = (Along(point), Offset, 0, false);
@@ -142,7 +90,6 @@ public sealed class ScrollView : Behaviour
         isDragged = IsFree && (isDragged || Math.Abs(moved) > DragThreshold * Object.Pixel);
         if (!isDragged)
             return false;
-        heldUpOffset = null;
         var before = Offset;
         Offset = grabbedOffset + moved;
         lastStep = Offset - before;

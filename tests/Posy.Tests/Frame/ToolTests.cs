@@ -150,41 +150,6 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(Vec3.Zero, pupil.LocalPosition);
     }
 
-    /// <summary>
-    /// A child aims at a tool as it was seen, and a tray that slides by itself may have carried it on by the time the
-    /// finger lands. The press must pick that tool, not scroll the tray; the tray waits under the finger, and goes on
-    /// to where it was sliding once the finger is lifted.
-    /// </summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(8)]
-    public void A_press_meant_for_a_tool_in_a_sliding_tray_picks_it_and_stops_the_tray(int framesLate)
-    {
-        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
-        var (first, tool) = (AddTool(tray, 0), AddTool(tray, 8));
-        tray.Bar.Value = 1;
-        game.Step(30);
-        tray.View.BringIntoView(first);
-        var (seen, drag) = (Stage.Camera.ToStage(tool.Position), tool.Get<ToolDrag>());
-        game.Step(framesLate);
-
-        var goal = tray.Bar.Value;
-        game.Press(seen);
-        var content = tray.View.Content.LocalPosition;
-        game.Move(seen + new Vec3(-120, 300));
-        game.Step(10);
-        Assert.True(drag.IsHeld);
-        Assert.True((Stage.Camera.ToStage(tool.Position) - (seen + new Vec3(-120, 300))).Length < 0.5f);
-        Assert.Equal(content, tray.View.Content.LocalPosition);
-        game.Release();
-        game.Wait(1.5f);
-        Assert.Equal((goal, false), (tray.Bar.Value, drag.isDone));
-    }
-
-    private static SceneObject AddTool(Tray tray, int place) =>
-        tray.Seat(place, tray.AddHolder(place).AddImage(KitArt.Tools["sponge"], name: $"tool {place}").Fitted(118).AsTool(new PlainTool()));
-
     private (SceneObject Tool, T Drag) AddTool<T>(T drag) where T : ToolDrag => (canvas.AddImage(KitArt.Tools["sponge"], name: "tool").AsTool(drag), drag);
 
     private void Carry(Vec3 from, Vec3 to)
