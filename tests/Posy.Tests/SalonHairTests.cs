@@ -80,6 +80,26 @@ public class SalonHairTests
         AssertWhole(child, "half-way through a look over a finished one", look, lookAsItIs);
     }
 
+    [Fact]
+    public void The_picture_to_copy_flies_up_from_the_card_she_taps_and_that_card_glows()
+    {
+        using var child = new Child(SceneNames.Level1);
+        child.Step();
+        Box.AccessoryImage.Show();
+        child.Wait(1);
+        foreach (var chosen in new[] { 2, 0 })
+        {
+            var card = child.Find($"Copies/{chosen}");
+            child.Tap($"Copies/{chosen}");
+            var picture = child.Find("CopyPicture");
+            Assert.True(child.Sees("CopyPicture") && (picture.Position - card.Position).Length < 3, "The picture sets out from the card.");
+            child.Wait(1);
+            Assert.True((picture.Position - card.Position).Length > 5, "The picture hangs by the mirror.");
+            Assert.Same(Salon.copyImages[chosen], Salon.copyObect.Sprite);
+            Assert.All(child.Find("Copies").Children, other => Assert.Equal(other == card ? "tile-glow" : "tile", other.Image.Sprite!.Name));
+        }
+    }
+
     /// <summary>As pressing a look tool does.</summary>
     private static void Begin(Child child, string tool)
     {
