@@ -53,6 +53,8 @@ public static class SalonRoads
             TakePhoto(child);
             Look(child, Names.CurledLook, colour: null);
             HalfLook(child, Names.WavierLook);
+            Style(child, style: 1, colour: 2);
+            HalfLook(child, Names.RolledLook);
             Finish(child, "LevelUp");
             TakePhoto(child);
             child.LeaveBy(Buttons.NextName, SceneNames.MakeUp);
