@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Posy.Desktop.Devices;
 using Posy.Desktop.Window;
 
@@ -16,23 +15,14 @@ public static class GameLoop
 
     internal static void Run(World world, GameWindow window, AudioDevice? audio)
     {
-        // Told to end, the game closes as it does for the player, so that a photo being written is finished.
-        using var told = new CancellationTokenSource();
-        void End(PosixSignalContext signal)
-        {
-            signal.Cancel = !told.IsCancellationRequested;
-            told.Cancel();
-        }
-
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         Action show = () => window.Show(world);
         world.Step(show);
         world.Services.Log.Info(FirstFrameLine);
 
         var watch = Stopwatch.StartNew();
         var next = Frame;
-        while (!world.IsQuitting && !told.IsCancellationRequested && window.ReadEvents(world))
+        // A stop signal ends the loop as closing the window does, and what is being saved is finished on the way out.
+        while (!world.IsQuitting && !StopSignals.IsHeard && window.ReadEvents(world))
         {
             audio?.IsPaused = window.IsMinimised;
             if (window.IsMinimised)

@@ -1,9 +1,12 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Posy.Desktop.Adverts;
 using Posy.Desktop.Devices;
 using Posy.Desktop.Files;
 using Posy.Desktop.Window;
 using Posy.Game;
+using Posy.Game.Frame.Photo;
 using Posy.Game.Scenes;
 
 namespace Posy.Desktop;
@@ -12,9 +15,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        StopSignals.Listen();
         Option<string> scene = new("--scene") { Description = "The first scene.", HelpName = "NAME", DefaultValueFactory = _ => SceneList.First };
         Option<string?> dataDir = new("--data-dir") { Description = "Keep preferences, settings and photos under this folder.", HelpName = "DIR" };
-        Option<int?> seed = new("--seed") { Description = "Seed of the random source.", HelpName = "N" };
+        Option<int?> seed = new("--seed") { Description = "Seed of the random source.", HelpName = "N", CustomParser = WholeNumber };
         Option<bool> software = new("--software") { Description = "Draw on the CPU, without OpenGL." };
         RootCommand command = new("Posy Parlour, a care game for children of three to eight.") { scene, dataDir, seed, software };
         command.SetAction(given => Play(given.GetValue(scene)!, given.GetValue(dataDir), given.GetValue(seed), given.GetValue(software)));
@@ -24,7 +28,7 @@ internal static class Program
         {
             var parsed = command.Parse(args);
             return parsed.Errors is [var first, ..]
-                ? throw new CannotStartException($"{first.Message} Try --help.")
+                ? throw new CannotStartException($"{parsed.Tokens.Aggregate(first.Message, (message, token) => message.Mentioning(token.Value))} Try --help.")
                 : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (CannotStartException reason)
@@ -34,10 +38,18 @@ internal static class Program
         }
     }
 
+    private static int? WholeNumber(ArgumentResult given)
+    {
+        if (given.Tokens is [var token] && int.TryParse(token.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return number;
+        given.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, and {string.Join(" ", given.Tokens.Select(token => token.Value)).Quoted()} is not one.");
+        return null;
+    }
+
     private static void Play(string firstScene, string? dataDir, int? seed, bool software)
     {
         if (!SceneList.All.Any(scene => scene.Name == firstScene))
-            throw new CannotStartException($"There is no scene \"{firstScene}\". The scenes are {string.Join(", ", SceneList.All.Select(scene => scene.Name))}.");
+            throw new CannotStartException($"--scene needs the name of a scene, and there is none called {firstScene.Quoted()}. The scenes are {string.Join(", ", SceneList.All.Select(scene => scene.Name))}.");
 
         var log = new ConsoleLog();
         var folders = UserFolders.Find(dataDir);
@@ -45,7 +57,7 @@ internal static class Program
         using var window = new GameWindow(SceneList.All.First(scene => scene.Name == firstScene), software, log);
         using var audio = AudioDevice.Open(log);
         using var rumble = new Rumble();
-        using var gallery = new FolderGallery(folders.Pictures, log);
+        using var gallery = new FolderGallery(folders.Pictures, log, [ScreenPhoto.SalonAlbum, ScreenPhoto.DressUpAlbum, ScreenPhoto.MakeUpAlbum]);
         var adverts = new LocalAdverts(inBackground: work => Task.Run(work));
         window.ForegroundChanged += adverts.SetForeground;
         var services = new Services

@@ -37,7 +37,7 @@ public sealed partial class Child
                 if (thing is not null)
                     break;
             }
-            if (thing is not null && (moving || (at - before)?.Length < AtRest))
+            if (thing is not null && HasLookedAround && (moving || (at - before)?.Length < AtRest))
             {
                 Pressing?.Invoke(thing);
                 PressAt(at);

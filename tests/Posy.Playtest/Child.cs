@@ -11,6 +11,11 @@ public sealed partial class Child : IDisposable
     /// <summary>How many seconds it waits for something before it gives up.</summary>
     public const float Patience = 20;
 
+    private const float LookAroundSeconds = 0.6f;
+
+    private int scenesSeen = 1;
+    private long sceneOpenedAt = -1_000_000;
+
     public Child(string scene, int seed = 1, params (string Key, int Value)[] stored)
     {
         foreach (var (key, value) in stored)
@@ -21,6 +26,12 @@ public sealed partial class Child : IDisposable
 
     public Machine Machine { get; } = new();
     public World World { get; }
+
+    /// <summary>
+    /// A child takes in a new scene before she reaches into it, so her first press there is never the end of a double
+    /// tap on the button that led to it.
+    /// </summary>
+    public bool HasLookedAround => World.Frame - sceneOpenedAt >= LookAroundSeconds * Clock.FramesPerSecond;
 
     /// <summary>Replaced by whoever wants to draw or time the frames.</summary>
     public Action PlayFrame { get; set; }
@@ -34,6 +45,8 @@ public sealed partial class Child : IDisposable
     public void Step()
     {
         PlayFrame();
+        if (World.ScenesOpened != scenesSeen)
+            (scenesSeen, sceneOpenedAt) = (World.ScenesOpened, World.Frame);
         if (Machine.Errors is [var error, ..])
             throw new RoadException($"The game logged: {error}");
     }

@@ -22,7 +22,7 @@ public sealed class FeedingBabiesTests : IDisposable
         (manager.Zoom2, manager.Mommy, manager.BabySitting, manager.CoinBar) = (Add(root), Add(root), Add(root), Add(root));
         (manager.ItemGrid, manager.Dummy, manager.nextbtn, manager.skipButton) = (Add(root).Hidden(), Add(root).Hidden(), Add(root).Hidden(), Add(root));
         manager.TempScale1 = [.. Enumerable.Repeat(Vec3.All(0.5f), Foods)];
-        manager.CoinsText = root.Add(new NumberText(KitArt.Digits, 30, 100));
+        manager.CoinsText = root.Add(new NumberText(KitArt.Digits, KitArt.Minus, 30, 100));
         manager.CoinPrefabe = () => new("coin");
         manager.EatingEffect = Effects.Sparkle(root);
     }

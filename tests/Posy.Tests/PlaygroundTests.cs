@@ -1,3 +1,4 @@
+using System.Globalization;
 using Posy.Game.Scenes.PetPlayground;
 using Posy.Playtest.Roads;
 
@@ -54,6 +55,23 @@ public class PlaygroundTests
         using var nextDay = new Child(SceneNames.Playground, stored: stored);
         nextDay.LeaveBy("Choice/1", SceneNames.Playground);
         Assert.Equal("12", Play.CoinsText.Text);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 2, "2147483647", false)]
+    [InlineData(-3, "2", false)]
+    [InlineData(-2147483648, "-2147483643", true)]
+    public void The_coin_total_never_turns_over_and_shows_its_minus(int stored, string shown, bool hasMinus)
+    {
+        using var child = WithPet(0, coins: stored);
+        Begin(child, Activity.Plant);
+        child.Wait(20);
+        Assert.Equal(shown, Play.CoinsText.Text);
+        Assert.Equal(int.Parse(shown, CultureInfo.InvariantCulture), child.Machine.Preferences[PreferenceKeys.TotalCoins]);
+
+        var drawn = new DrawList();
+        drawn.Collect(child.World);
+        Assert.Equal(hasMinus, drawn.Stamps.ToArray().Any(stamp => stamp.Owner == Play.CoinsText.Object && stamp.Sprite == KitArt.Minus));
     }
 
     [Theory]

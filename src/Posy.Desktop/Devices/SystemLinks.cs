@@ -7,8 +7,8 @@ public sealed class SystemLinks(ILog log, Func<string, bool>? open = null) : ILi
     public void Open(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
-            log.Error($"\"{address}\" is not a web address.");
+            log.Error($"{address.Quoted()} is not a web address.");
         else if (!(open?.Invoke(link.AbsoluteUri) ?? SDL.SDL3.SDL_OpenURL(link.AbsoluteUri)))
-            log.Error($"\"{address}\" could not be opened.");
+            log.Error($"{address.Quoted()} could not be opened.");
     }
 }

@@ -1,17 +1,37 @@
 namespace Posy.Desktop.Files;
 
-/// <summary>Saves photos into album folders, never over an earlier one. Disposing waits for those still being written.</summary>
-public sealed class FolderGallery(string pictures, ILog log) : IGallery, IDisposable
+/// <summary>
+/// Saves photos into album folders, never over an earlier one. A photo is written under a hidden name and takes its own
+/// name only once it is whole and on the disk, so that a photo cut short by a kill is never in an album. Disposing waits for
+/// those still being written.
+/// </summary>
+public sealed class FolderGallery : IGallery, IDisposable
 {
+    private const string Unfinished = ".unfinished";
+
+    private readonly string pictures;
+    private readonly ILog log;
     private Task pending = Task.CompletedTask;
+
+    /// <param name="albums">The albums whose photos that a stopped run left unfinished are cleared away now.</param>
+    public FolderGallery(string pictures, ILog log, IEnumerable<string> albums)
+    {
+        (this.pictures, this.log) = (pictures, log);
+        foreach (var album in albums.Select(album => Path.Combine(pictures, album)).Where(Directory.Exists))
+        {
+            foreach (var leftover in Directory.EnumerateFiles(album, $".*{Unfinished}"))
+                Discard(leftover);
+        }
+    }
 
     public GalleryPermission Save(Snapshot picture, string album, string fileName)
     {
         try
         {
-            // The file is made here and now, so that the answer is the truth and the name is taken.
-            var file = CreateUnused(Directory.CreateDirectory(Path.Combine(pictures, album)).FullName, fileName);
-            pending = pending.ContinueWith(_ => Write(picture, file), TaskScheduler.Default);
+            // The hidden file is made here and now, so that the answer is the truth.
+            var folder = Directory.CreateDirectory(Path.Combine(pictures, album)).FullName;
+            var file = new FileStream(Path.Combine(folder, $".{fileName}-{Guid.NewGuid():N}{Unfinished}"), FileMode.CreateNew);
+            pending = pending.ContinueWith(_ => Write(picture, file, fileName), TaskScheduler.Default);
             return GalleryPermission.Granted;
         }
         catch (Exception error) when (error.IsFileTrouble())
@@ -22,17 +42,7 @@ public sealed class FolderGallery(string pictures, ILog log) : IGallery, IDispos
 
     public void Dispose() => pending.Wait();
 
-    private static FileStream CreateUnused(string folder, string fileName)
-    {
-        for (var n = 1; ; n++)
-        {
-            var path = Path.Combine(folder, n == 1 ? fileName : $"{Path.GetFileNameWithoutExtension(fileName)} ({n}){Path.GetExtension(fileName)}");
-            if (!Path.Exists(path))
-                return new(path, FileMode.CreateNew);
-        }
-    }
-
-    private void Write(Snapshot picture, FileStream file)
+    private void Write(Snapshot picture, FileStream file, string fileName)
     {
         try
         {
@@ -40,24 +50,49 @@ public sealed class FolderGallery(string pictures, ILog log) : IGallery, IDispos
             using var png = new MemoryStream();
             picture.WritePng(png);
             using (file)
+            {
                 png.WriteTo(file);
+                file.Flush(flushToDisk: true);
+            }
+            PutInPlace(file.Name, fileName);
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            log.Error($"The photo {file.Name} could not be saved: {error.Message}");
+            log.Error($"A photo could not be saved in {Path.GetDirectoryName(file.Name)}: {error.Message}");
             Discard(file.Name);
         }
     }
 
-    private void Discard(string halfWritten)
+    /// <summary>Gives the whole photo the first free name: "Image.png", then "Image (2).png" and so on.</summary>
+    private static void PutInPlace(string written, string fileName)
+    {
+        var folder = Path.GetDirectoryName(written)!;
+        for (var n = 1; ; n++)
+        {
+            var name = Path.Combine(folder, n == 1 ? fileName : $"{Path.GetFileNameWithoutExtension(fileName)} ({n}){Path.GetExtension(fileName)}");
+            if (Path.Exists(name))
+                continue;
+            try
+            {
+                // Never over another file: should one have come meanwhile, this fails and the next name is tried.
+                File.Move(written, name, overwrite: false);
+                return;
+            }
+            catch (IOException) when (Path.Exists(name) && File.Exists(written))
+            {
+            }
+        }
+    }
+
+    private void Discard(string unfinished)
     {
         try
         {
-            File.Delete(halfWritten);
+            File.Delete(unfinished);
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            log.Error($"{halfWritten} could not be removed: {error.Message}");
+            log.Error($"{unfinished} could not be removed: {error.Message}");
         }
     }
 }

@@ -2,25 +2,87 @@ using System.Text.Json;
 
 namespace Posy.Desktop.Files;
 
+/// <summary>Reads the publisher's settings; anything in the file that is not a setting, or not text, stops the game at the start.</summary>
 public static class SettingsFile
 {
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly Dictionary<string, Func<Settings, string, Settings>> Top = new(StringComparer.OrdinalIgnoreCase)
     {
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        ["storeAddress"] = (settings, text) => settings with { StoreAddress = text },
+        ["packageId"] = (settings, text) => settings with { PackageId = text },
+        ["moreGamesPackageId"] = (settings, text) => settings with { MoreGamesPackageId = text },
     };
+
+    private static readonly Dictionary<string, Func<AdSettings, string, AdSettings>> Ads = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["bannerUnit"] = (ads, text) => ads with { BannerUnit = text },
+        ["interstitialUnit"] = (ads, text) => ads with { InterstitialUnit = text },
+        ["rewardedUnit"] = (ads, text) => ads with { RewardedUnit = text },
+        ["rewardedInterstitialUnit"] = (ads, text) => ads with { RewardedInterstitialUnit = text },
+        ["appOpenUnit"] = (ads, text) => ads with { AppOpenUnit = text },
+        ["keyword"] = (ads, text) => ads with { Keyword = text },
+        ["testDevice"] = (ads, text) => ads with { TestDevice = text },
+    };
+
+    private const string AdsKey = "ads";
 
     /// <summary>The defaults where there is no file.</summary>
     public static Settings Read(string path)
     {
         try
         {
-            return !File.Exists(path) ? new() : JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException("It is empty.");
+            if (!File.Exists(path))
+                return new();
+            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            return Settings(file.RootElement, path);
         }
-        catch (Exception error) when (error is JsonException || error.IsFileTrouble())
+        catch (JsonException error)
         {
-            throw new CannotStartException($"The settings in {path} cannot be read: {error.Message}");
+            var where = error.LineNumber is { } line ? $" at line {line + 1}, column {error.BytePositionInLine + 1}" : "";
+            throw new CannotStartException($"The settings in {path.Quoted()} are not JSON{where}: it must be one object in braces, such as {{ \"packageId\": \"my.game\" }}.");
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            throw new CannotStartException($"The settings in {path.Quoted()} cannot be read: {error.Message.Mentioning(path)}");
         }
     }
+
+    private static Settings Settings(JsonElement root, string path)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw Wrong(path, "", "one object in braces, such as { \"packageId\": \"my.game\" }");
+        var settings = new Settings();
+        foreach (var entry in root.EnumerateObject())
+        {
+            if (entry.Name.Equals(AdsKey, StringComparison.OrdinalIgnoreCase))
+                settings = settings with { Ads = AdSettings(entry.Value, path) };
+            else if (Top.TryGetValue(entry.Name, out var set))
+                settings = set(settings, Text(entry, path, ""));
+            else
+                throw Unknown(path, entry.Name, "", [.. Top.Keys, AdsKey]);
+        }
+        return settings;
+    }
+
+    private static AdSettings AdSettings(JsonElement ads, string path)
+    {
+        if (ads.ValueKind != JsonValueKind.Object)
+            throw Wrong(path, AdsKey, "an object in braces of the advert settings");
+        var settings = new AdSettings();
+        foreach (var entry in ads.EnumerateObject())
+        {
+            settings = Ads.TryGetValue(entry.Name, out var set)
+                ? set(settings, Text(entry, path, $"{AdsKey}."))
+                : throw Unknown(path, entry.Name, $"{AdsKey}.", Ads.Keys);
+        }
+        return settings;
+    }
+
+    private static string Text(JsonProperty entry, string path, string within) =>
+        entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : throw Wrong(path, within + entry.Name, "text in double quotes");
+
+    private static CannotStartException Wrong(string path, string key, string wanted) =>
+        new($"In the settings {path.Quoted()}, {(key.Length == 0 ? "the whole file" : key.Quoted())} must be {wanted}.");
+
+    private static CannotStartException Unknown(string path, string key, string within, IEnumerable<string> known) =>
+        new($"In the settings {path.Quoted()}, {(within + key).Quoted()} is not a setting; those there can be are {string.Join(", ", known.Select(name => within + name))}.");
 }

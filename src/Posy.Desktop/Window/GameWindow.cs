@@ -30,6 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("There is no display to open a window on.");
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            XErrors.Listen(log);
 
         orientation = firstScene.Orientation;
         var (width, height) = SizeFor(firstScene, SDL_GetPrimaryDisplay());

@@ -22,22 +22,24 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        XErrors.Try();
         var window = makeWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is null)
-            return null;
-
-        var context = SDL_GL_CreateContext(window);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
 
         // Some drivers answer for any name at all, and Skia would then call EGL functions that are not there.
         var functions = context is null ? null : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        var skia = functions is null ? null : GRContext.CreateGl(functions);
+        var display = window is null ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (!XErrors.Objected(display) && skia is not null)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             return new(window, context, skia);
         }
+        skia?.Dispose();
         if (context is not null)
             SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        if (window is not null)
+            SDL_DestroyWindow(window);
         return null;
     }
 

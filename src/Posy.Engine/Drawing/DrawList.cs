@@ -30,13 +30,15 @@ public sealed class DrawList
 
     private readonly List<Stamp> stamps = [];
     private Box view;
+    private bool isPhoto;
 
     public ReadOnlySpan<Stamp> Stamps => CollectionsMarshal.AsSpan(stamps);
 
-    public void Collect(World world)
+    /// <param name="isPhoto">Leave out what is never in a photo.</param>
+    public void Collect(World world, bool isPhoto = false)
     {
         stamps.Clear();
-        view = world.Camera.View;
+        (view, this.isPhoto) = (world.Camera.View, isPhoto);
         foreach (var root in world.Roots)
             Visit(root, Surroundings.Open);
         stamps.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Place.CompareTo(b.Place));
@@ -53,7 +55,7 @@ public sealed class DrawList
 
     private void Visit(SceneObject target, Surroundings around)
     {
-        if (!target.IsActive)
+        if (!target.IsActive || (isPhoto && target.IsLeftOutOfPhotos))
             return;
         around = around.Entering(target);
         foreach (var component in target.Components)

@@ -21,7 +21,8 @@ public sealed class Renderer : IDisposable
     internal Renderer(World world) => this.world = world;
 
     /// <param name="patient">Never show a picture at the wrong sharpness, however long the right one takes.</param>
-    public void Draw(SKCanvas canvas, int width, int height, bool patient = false)
+    /// <param name="isPhoto">Leave out what is never in a photo.</param>
+    public void Draw(SKCanvas canvas, int width, int height, bool patient = false, bool isPhoto = false)
     {
         var viewport = Viewport.Fit(world.Scene, width, height);
         toWindow = world.Camera.StageMatrix * viewport.Matrix;
@@ -29,7 +30,7 @@ public sealed class Renderer : IDisposable
         (lastCameraSize, lastScale) = (world.Camera.Size, viewport.Scale);
         cache.BeginFrame(viewport.Scale);
 
-        list.Collect(world);
+        list.Collect(world, isPhoto);
         chosen.Clear();
         foreach (ref readonly var stamp in list.Stamps)
             chosen.Add(cache.Get(stamp.Sprite, stamp.IsParticle ? viewport.Scale : ScaleOf(stamp.Matrix * toWindow)));
@@ -42,16 +43,21 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>The stage alone, at the size it was last drawn.</summary>
-    public Snapshot Capture()
+    /// <summary>The stage alone, at the size it was last drawn, with everything that is on the screen.</summary>
+    public Snapshot Capture() => Picture(lastScale, isPhoto: false);
+
+    /// <summary>The stage at its own size, whatever the window's, without what is left out of photos.</summary>
+    public Snapshot Photo() => Picture(1, isPhoto: true);
+
+    private Snapshot Picture(float scale, bool isPhoto)
     {
-        var (width, height) = ((int)MathF.Round(world.Scene.Width * lastScale), (int)MathF.Round(world.Scene.Height * lastScale));
+        var (width, height) = ((int)MathF.Round(world.Scene.Width * scale), (int)MathF.Round(world.Scene.Height * scale));
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
-            var scale = lastScale;
-            Draw(canvas, width, height, patient: true);
-            lastScale = scale;
+            var shown = lastScale;
+            Draw(canvas, width, height, patient: true, isPhoto);
+            lastScale = shown;
         }
         return new(width, height, bitmap.Bytes);
     }

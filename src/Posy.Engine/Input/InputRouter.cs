@@ -3,11 +3,19 @@ namespace Posy.Engine.Input;
 /// <summary>Takes what the window reports, in stage pixels, and hands it to the scene once a frame.</summary>
 public sealed class InputRouter
 {
+    /// <summary>
+    /// A press this soon after the last press or release in the scene before is the end of a double tap there, on a
+    /// button that led away. The scene that opened never hears it, nor its release.
+    /// </summary>
+    private const double DoubleTapSeconds = 0.5;
+
     private readonly World world;
     private readonly Queue<(Happening What, Vec3 Where)> queue = [];
     private Button? heldButton;
     private ScrollView? heldList;
     private bool holdsCollider;
+    private bool isIgnoringPress;
+    private (int Scene, double Time) lastEdge = (0, double.NegativeInfinity);
 
     internal InputRouter(World world) => this.world = world;
 
@@ -72,7 +80,8 @@ public sealed class InputRouter
         switch (what)
         {
             case Happening.Move: Position = Stage.Area.Clamp(where); break;
-            case Happening.Press when !IsHeld && Stage.Area.Contains(where): Begin(where); break;
+            case Happening.Press when !IsHeld && !isIgnoringPress && Stage.Area.Contains(where): Begin(where); break;
+            case Happening.Release or Happening.Cancel when isIgnoringPress: isIgnoringPress = false; break;
             case Happening.Release or Happening.Cancel when IsHeld: End(clicks: what == Happening.Release); break;
             case Happening.Wheel when !IsHeld: Turn(where.X); break;
             case Happening.Back: BackWasPressed = true; break;
@@ -85,9 +94,15 @@ public sealed class InputRouter
         ScrollView.Around(Pick(Position))?.Wheel(notches);
     }
 
+    private bool EndsDoubleTapInSceneBefore => lastEdge.Scene != world.ScenesOpened && world.RealTime - lastEdge.Time < DoubleTapSeconds + Clock.Slack;
+
     private void Begin(Vec3 at)
     {
-        (Position, IsHeld, WasPressed) = (at, true, true);
+        Position = at;
+        if (isIgnoringPress = EndsDoubleTapInSceneBefore)
+            return;
+        lastEdge = (world.ScenesOpened, world.RealTime);
+        (IsHeld, WasPressed) = (true, true);
         if ((Held = Pick(at)) is not { } pressed)
             return;
 
@@ -107,6 +122,7 @@ public sealed class InputRouter
     {
         var collider = holdsCollider ? Held : null;
         heldList?.LetGo();
+        lastEdge = (world.ScenesOpened, world.RealTime);
         (IsHeld, WasReleased, Held, holdsCollider, heldList) = (false, true, null, false, null);
         if (collider is { IsDestroyed: false })
             Tell(collider, static behaviour => behaviour.OnRelease());

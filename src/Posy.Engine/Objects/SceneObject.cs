@@ -36,6 +36,9 @@ public sealed partial class SceneObject
     /// <summary>In the child's hand: drawn above its surroundings, and not clipped by its list.</summary>
     public bool IsLifted { get; set; }
 
+    /// <summary>Drawn on the screen but never in a photo, with everything below it: a flash, or a hint that is not part of the scene.</summary>
+    public bool IsLeftOutOfPhotos { get; set; }
+
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>The names from the root down, for messages.</summary>

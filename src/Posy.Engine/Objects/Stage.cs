@@ -28,6 +28,9 @@ public static class Stage
 
     /// <summary>The stage as it is drawn now.</summary>
     public static Snapshot Capture() => World.Current.Renderer.Capture();
+
+    /// <summary>The stage as it is now, at its own size, for the album.</summary>
+    public static Snapshot Photo() => World.Current.Renderer.Photo();
 }
 
 /// <summary>Builds a fresh object each time it is called.</summary>

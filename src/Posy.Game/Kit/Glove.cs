@@ -29,7 +29,9 @@ public sealed class Glove : Behaviour
     /// </summary>
     public static SceneObject Add(SceneObject parent, string name, Vec3 at, Mime mime = Mime.Tap, bool isGuide = false)
     {
+        // The glove only shows the way: it is not part of what the child made, so her photos never show it.
         var root = parent.AddChild(name, at).OnLayer(Layers.Hints);
+        root.IsLeftOutOfPhotos = true;
         return root.With(new Glove(root, new(mime, root), isGuide));
     }
 

@@ -9,6 +9,7 @@ public static class KitArt
     public static Sheet Interface => Sheet.Load("kit/interface");
     public static Sheet Tools => Sheet.Load("kit/tools");
     public static Sprite[] Digits => Sheet.Load("kit/digits").All("digit-");
+    public static Sprite Minus => Sheet.Load("kit/digits")["minus"];
 
     /// <summary>What both salons offer to wear in the hair, in the order of their lists.</summary>
     public static Sprite[] HairDecorations => Sheet.Load("kit/decorations").All("wear-");

@@ -74,6 +74,11 @@ public sealed class SceneKit
         return frame.Add(new Slider(fill.Image));
     }
 
-    /// <summary>The hidden white sheet that blinks after a photo.</summary>
-    public SceneObject AddFlash(string name = "Flash") => Canvas.AddVeil(Colour.White.Faded(0.9f), name, blocks: false).OnLayer(Layers.Flash).Hidden();
+    /// <summary>The hidden white sheet that blinks after a photo. A photo taken while it blinks doesn't show it.</summary>
+    public SceneObject AddFlash(string name = "Flash")
+    {
+        var flash = Canvas.AddVeil(Colour.White.Faded(0.9f), name, blocks: false).OnLayer(Layers.Flash).Hidden();
+        flash.IsLeftOutOfPhotos = true;
+        return flash;
+    }
 }

@@ -53,25 +53,61 @@ public sealed class FileTests : IDisposable
         Assert.Equal(3, new FilePreferences(Preferences, log).Get("coins"));
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_keeps_the_old_file_and_is_made_good_later()
+    [Theory]
+    [InlineData(".new")]
+    [InlineData("")]
+    public void A_write_that_keeps_failing_is_told_once_leaves_nothing_behind_and_is_made_good_later(string inTheWay)
     {
         var preferences = new FilePreferences(Preferences, log);
         preferences.Set("coins", 1);
-        var obstacle = Directory.CreateDirectory(Preferences + ".new");
-        preferences.Set("coins", 2);
+        File.Delete(Preferences);
+        var obstacle = Directory.CreateDirectory(Preferences + inTheWay);
+        for (var coins = 2; coins <= 4; coins++)
+            preferences.Set("coins", coins);
         Assert.Single(log.Errors);
-        Assert.Equal((2, 1), (preferences.Get("coins"), new FilePreferences(Preferences, log).Get("coins")));
+        Assert.Equal(new[] { "preferences.json" + inTheWay, "preferences.json.lock" }.Order(), Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
 
         obstacle.Delete();
-        preferences.Set("coins", 2);
-        Assert.Equal(2, new FilePreferences(Preferences, log).Get("coins"));
+        preferences.Set("girl", 1);
+        Assert.Equal((4, 1), (new FilePreferences(Preferences, log).Get("coins"), new FilePreferences(Preferences, log).Get("girl")));
+        Directory.CreateDirectory(Preferences + ".new");
+        preferences.Set("coins", 5);
+        Assert.Equal(2, log.Errors.Count);
+    }
+
+    [Fact]
+    public void Two_copies_on_one_folder_keep_each_others_choices()
+    {
+        var (one, other) = (new FilePreferences(Preferences, log), new FilePreferences(Preferences, log));
+        one.Set("CurrentGirl", 2);
+        other.Set("counerVal", 1);
+        one.Set("TotalCoins", 5);
+        other.Set("TotalCoins", 6);
+
+        var later = new FilePreferences(Preferences, log);
+        Assert.Equal((2, 1, 6), (later.Get("CurrentGirl"), later.Get("counerVal"), later.Get("TotalCoins")));
+    }
+
+    [Fact]
+    public async Task A_write_waits_while_another_copy_is_writing()
+    {
+        var preferences = new FilePreferences(Preferences, log);
+        Task writing;
+        using (new FileStream(Preferences + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            writing = Task.Run(() => preferences.Set("coins", 1), TestContext.Current.CancellationToken);
+            await Task.Delay(300, TestContext.Current.CancellationToken);
+            Assert.False(File.Exists(Preferences));
+        }
+        await writing;
+        Assert.Equal(1, new FilePreferences(Preferences, log).Get("coins"));
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
     public void Photos_never_replace_each_other_and_are_all_there_at_exit()
     {
-        using (var gallery = new FolderGallery(folder, log))
+        using (var gallery = new FolderGallery(folder, log, ["Album"]))
         {
             for (var width = 1; width <= 3; width++)
                 Assert.Equal(GalleryPermission.Granted, gallery.Save(new(width, 900, new byte[width * 900 * 4]), "Album", "Image.png"));
@@ -87,23 +123,78 @@ public sealed class FileTests : IDisposable
     public void An_album_that_cannot_be_written_is_denied()
     {
         File.WriteAllText(Path.Combine(folder, "Album"), "in the way");
-        using var gallery = new FolderGallery(folder, log);
+        using var gallery = new FolderGallery(folder, log, ["Album"]);
         Assert.Equal(GalleryPermission.Denied, gallery.Save(new(1, 1, new byte[4]), "Album", "Image.png"));
     }
 
     [Fact]
-    public void Settings_are_optional_and_may_be_partial_but_not_damaged()
+    public void A_photo_is_in_the_album_only_once_whole_and_what_a_stopped_run_left_is_cleared()
+    {
+        var album = Directory.CreateDirectory(Path.Combine(folder, "Album")).FullName;
+        File.WriteAllText(Path.Combine(album, ".Image.png-1.unfinished"), "");
+        File.WriteAllText(Path.Combine(album, "notes.txt"), "mine");
+        using (var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"]))
+        {
+            Assert.Equal(["notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName));
+            for (var photo = 0; photo < 3; photo++)
+            {
+                gallery.Save(new(720, 1280, new byte[720 * 1280 * 4]), "Album", "Image.png");
+                Assert.All(Directory.GetFiles(album, "Image*.png"), saved => Assert.Equal(720, SKBitmap.DecodeBounds(saved).Width));
+            }
+        }
+        Assert.Equal(["Image (2).png", "Image (3).png", "Image.png", "notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Settings_are_optional_and_may_be_partial()
     {
         var path = Path.Combine(folder, "settings.json");
         Assert.Equal(new Settings(), SettingsFile.Read(path));
         File.WriteAllText(path, """{ "packageId": "mine", "ads": { "keyword": "pets" } }""");
         Assert.Equal(new Settings { PackageId = "mine", Ads = new() { Keyword = "pets" } }, SettingsFile.Read(path));
+    }
 
-        foreach (var damaged in new[] { "{", "null", """{ "packageId": null }""", """{ "ads": 3 }""" })
-        {
-            File.WriteAllText(path, damaged);
-            Assert.Throws<CannotStartException>(() => SettingsFile.Read(path));
-        }
+    [Theory]
+    [InlineData("{", "are not JSON at line 1, column 2")]
+    [InlineData("null", "the whole file must be one object")]
+    [InlineData("""{ "packageId": null }""", "\"packageId\" must be text in double quotes")]
+    [InlineData("""{ "ads": 3 }""", "\"ads\" must be an object")]
+    [InlineData("""{ "ads": { "keyword": ["pets"] } }""", "\"ads.keyword\" must be text")]
+    [InlineData("""{ "colour": "pink" }""", "\"colour\" is not a setting; those there can be are storeAddress, packageId")]
+    [InlineData("""{ "ads": { "banner": "x" } }""", "\"ads.banner\" is not a setting; those there can be are ads.bannerUnit")]
+    public void Damaged_settings_are_refused_in_plain_words(string damaged, string told)
+    {
+        var path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, damaged);
+        var refusal = Assert.Throws<CannotStartException>(() => SettingsFile.Read(path));
+        Assert.Contains(told, refusal.Message, StringComparison.Ordinal);
+        Assert.Contains(path, refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Long_values_are_quoted_only_in_part()
+    {
+        var key = new string('k', 100_000);
+        var path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, $$"""{ "{{key}}": "x" }""");
+        var refusal = Assert.Throws<CannotStartException>(() => SettingsFile.Read(path)).Message;
+        Assert.InRange(refusal.Length, 100, 500);
+        Assert.Contains($"\"{key[..80]}…\" (100000 characters) is not a setting", refusal, StringComparison.Ordinal);
+
+        new SystemLinks(log, _ => false).Open("https://store.example/?id=" + new string('x', 2 << 20));
+        Assert.InRange(Assert.Single(log.Errors).Length, 80, 150);
+    }
+
+    [Theory]
+    [InlineData("a file", "is a file")]
+    [InlineData("a file/below", "cannot be made")]
+    public void A_data_folder_that_cannot_be_one_is_refused(string dataDir, string told)
+    {
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        var refusal = Assert.Throws<CannotStartException>(() => UserFolders.Find(Path.Combine(folder, dataDir)));
+        Assert.Contains(told, refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(Path.Combine(folder, "new", "Pictures"), UserFolders.Find(Path.Combine(folder, "new")).Pictures);
+        Assert.True(Directory.Exists(Path.Combine(folder, "new")));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public static class ScreenPhoto
     private static IEnumerable<Wait> TakeScreenshotAndSave(string album)
     {
         yield return Wait.EndOfFrame;
-        Device.Log.Info($"Permission result: {Device.Gallery.Save(Stage.Capture(), album, FileName)}");
+        Device.Log.Info($"Permission result: {Device.Gallery.Save(Stage.Photo(), album, FileName)}");
     }
 
     private static IEnumerable<Wait> Reactive(Action? flashBegins, Action flashEnds)

@@ -80,9 +80,17 @@ public sealed partial class DressUpManager : SceneManager<DressUpManager>
         Bank.speakingSound();
     }
 
+    /// <summary>
+    /// For a photo the controls fade out of sight, but stay where they are under the finger, so that a second quick press
+    /// of the camera takes a second photo. Afterwards every one of them is shown.
+    /// </summary>
     private void ShowControls(bool shown)
     {
         foreach (var item in HideItems)
-            item.SetShown(shown);
+        {
+            if (shown)
+                item.Show();
+            item.Get<CanvasGroup>().Alpha = shown ? 1 : 0;
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class DressUpScene
             bg1 = kit.Backdrop,
             bg2 = studio,
             ToolGrid = buttons,
-            HideItems = [controls, studio.Child(0), kit.AddHome(() => manager!.home()), kit.AddCamera(() => manager!.CaptureScreenShot())],
+            HideItems = [.. new[] { controls, studio.Child(0), kit.AddHome(() => manager!.home()), kit.AddCamera(() => manager!.CaptureScreenShot()) }.Select(item => item.With(new CanvasGroup()))],
             CaptureSound = new(Sounds.Shutter),
             fullScreenEffect = kit.FullScreenEffect,
             LevelComplete = AddLevelDone(),

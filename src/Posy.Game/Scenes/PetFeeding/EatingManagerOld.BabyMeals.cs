@@ -130,9 +130,7 @@ public sealed partial class EatingManagerOld
             coin.MoveLocalTo(CoinBar.Position, FlightSeconds);
             coin.Destroy(FlightSeconds);
             yield return Wait.Seconds(0.3f);
-            var total = Device.Preferences.Get(PreferenceKeys.TotalCoins) + 1;
-            Device.Preferences.Set(PreferenceKeys.TotalCoins, total);
-            CoinsText.Text = total.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            CoinsText.Text = CoinTotal.Shown(CoinTotal.AddOne());
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Posy.Game.Scenes.PetPlayground;
 
 public sealed partial class PlayManager
@@ -31,9 +29,8 @@ public sealed partial class PlayManager
             temp.MoveLocalTo(CoinBar.Position, CoinSeconds);
             temp.Destroy(CoinSeconds);
             yield return Wait.Seconds(0.3f);
-            var tempInt = Device.Preferences.Get(PreferenceKeys.TotalCoins) + 1;
-            Device.Preferences.Set(PreferenceKeys.TotalCoins, tempInt);
-            CoinsText.Text = tempInt.ToString(CultureInfo.InvariantCulture);
+            var tempInt = CoinTotal.AddOne();
+            CoinsText.Text = CoinTotal.Shown(tempInt);
         }
         coinsCounter = 0;
         Bank.CompletionSound.Play();

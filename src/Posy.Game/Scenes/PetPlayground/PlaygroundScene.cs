@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Posy.Game.Scenes.PetPlayground;
 
 /// <summary>Stages the playground: the garden, the two pets, the list of activities and the coin bar.</summary>
@@ -130,8 +128,8 @@ public sealed partial class PlaygroundScene
 
     private NumberText AddCoinTotal(SceneObject bar)
     {
-        var stored = Device.Preferences.Get(PreferenceKeys.TotalCoins).ToString(CultureInfo.InvariantCulture);
-        var total = bar.AddChild("total", new(142, -2)).Add(new NumberText(KitArt.Digits, digitWidth: 30, maxWidth: 170) { Text = stored });
+        var stored = CoinTotal.Shown(CoinTotal.Now);
+        var total = bar.AddChild("total", new(142, -2)).Add(new NumberText(KitArt.Digits, KitArt.Minus, digitWidth: 30, maxWidth: 170) { Text = stored });
         kit.Cues.Whenever(() => total.Text != stored, () =>
         {
             stored = total.Text;
