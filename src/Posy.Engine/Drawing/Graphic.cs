@@ -16,6 +16,12 @@ public abstract class Graphic : Component, IDrawable
 
     public bool FlipX { get; set; }
 
+    /// <summary>
+    /// How opaque the picture stays over what lies behind it, read as it is drawn: below this it is laid over a copy of
+    /// itself, so that fading it blends it into its own colours and never lets the room show through.
+    /// </summary>
+    public Func<float>? Floor { get; set; }
+
     public float Alpha
     {
         get => Colour.A;
@@ -43,8 +49,12 @@ public abstract class Graphic : Component, IDrawable
 
     void IDrawable.Draw(DrawList list, in Surroundings around)
     {
-        if (Sprite is not null)
-            list.Add(Finish(new(Object, Sprite, ToObject(Sprite) * Object.Matrix, Colour.Faded(around.Alpha), around.OrderOf(this), around.Clip)));
+        if (Sprite is null)
+            return;
+        var stamp = Finish(new(Object, Sprite, ToObject(Sprite) * Object.Matrix, Colour.Faded(around.Alpha), around.OrderOf(this), around.Clip));
+        if (Floor?.Invoke() is { } floor && floor > Colour.A)
+            list.Add(stamp with { Colour = (Colour with { A = floor }).Faded(around.Alpha) });
+        list.Add(stamp);
     }
 
     private protected virtual Matrix3x2 Fit(Sprite sprite) => Matrix3x2.CreateScale(Object.IsOnCanvas ? 1 : 1 / sprite.PixelsPerUnit);

@@ -13,11 +13,19 @@ public static class Pieces
         Lay(parent, spacing, shapes, stagger: true, samples: [Vec3.Zero]);
 
     /// <summary>The middles of the square cells that it takes to cover some pictures whole.</summary>
-    public static List<Vec3> Cells(SceneObject parent, float spacing, params SceneObject[] shapes)
+    public static List<Vec3> Cells(SceneObject parent, float spacing, params SceneObject[] shapes) =>
+        Lay(parent, spacing, shapes, stagger: false, CellSamples(spacing));
+
+    /// <summary>Points spread evenly over a square cell around its middle, so many to a side; more find thinner slivers of paint.</summary>
+    public static Vec3[] CellSamples(float spacing, int across = 4)
     {
-        float[] shares = [-0.45f, -0.15f, 0.15f, 0.45f];
-        return Lay(parent, spacing, shapes, stagger: false, [.. shares.SelectMany(x => shares.Select(y => new Vec3(x, y) * spacing))]);
+        var shares = Enumerable.Range(0, across).Select(i => ((i + 0.5f) / across) - 0.5f).ToArray();
+        return [.. shares.SelectMany(x => shares.Select(y => new Vec3(x, y) * spacing))];
     }
+
+    /// <summary>A soft dab for a square cell, solid out to the cell's corners, so that neighbouring cells leave no gaps.</summary>
+    public static SpriteMask SoftMask(float spacing, bool on, params MaskGroup[] groups) =>
+        new(groups) { Area = Box.Sized(spacing * DabToCell, spacing * DabToCell), Enabled = on };
 
     extension(SceneObject parent)
     {
@@ -37,7 +45,7 @@ public static class Pieces
         public SceneObject WithMasks(string tag, IEnumerable<Vec3> cells, float spacing, bool on, params MaskGroup[] groups)
         {
             foreach (var cell in cells)
-                AddPiece(parent, tag, cell, spacing).Add(new SpriteMask(groups) { Area = Box.Sized(spacing * DabToCell, spacing * DabToCell), Enabled = on });
+                AddPiece(parent, tag, cell, spacing).Add(SoftMask(spacing, on, groups));
             return parent;
         }
     }

@@ -41,6 +41,24 @@ public static class SalonRoads
             TakePhoto(child);
             child.LeaveBy("replay", SceneNames.Level1);
         }),
+        Salon(SceneNames.Level1, "every look stopped half-way", girl: 5, child =>
+        {
+            OpenTheBox(child);
+            Wash(child);
+            Paint(child, mask: 2);
+            SteamAndCut(child);
+            OpenTheSecondBox(child);
+            foreach (var tool in Names.LookTools)
+                HalfLook(child, tool);
+            TakePhoto(child);
+            Look(child, Names.CurledLook, colour: null);
+            HalfLook(child, Names.WavierLook);
+            Style(child, style: 1, colour: 2);
+            HalfLook(child, Names.RolledLook);
+            Finish(child, "LevelUp");
+            TakePhoto(child);
+            child.LeaveBy(Buttons.NextName, SceneNames.MakeUp);
+        }),
         Salon(SceneNames.Level1, "every hairstyle", girl: 2, child =>
         {
             Hurry(child);
@@ -213,6 +231,18 @@ public static class SalonRoads
         child.Drag(tool).Over(Level1Scene.HairdoName).Until(() => child.Find("LowerLayer").Renderer.Sprite != before);
         child.Wait(1);
         child.Shot($"{tool}-in-{chosen}");
+    }
+
+    /// <summary>Rubs a look on until the bar stands half-way, and leaves it there.</summary>
+    private static void HalfLook(Child child, string tool)
+    {
+        child.WaitForHint();
+        var bar = Level1B.instance.statusSlider;
+        var before = child.Find("LowerLayer").Renderer.Sprite;
+        child.Drag(tool).Over(Level1Scene.HairdoName).Until(() => bar.Value >= 0.5f);
+        child.Wait(0.5f);
+        child.Expect(bar.Object.IsShown && child.Find("LowerLayer").Renderer.Sprite == before, "The look is on half of her hair, and not finished.");
+        child.Shot($"half-{tool}");
     }
 
     private static void Style(Child child, int style, int colour)

@@ -1,5 +1,6 @@
 using Posy.Game.Scenes.DressMakeup;
 using Posy.Game.Scenes.HairStyling;
+using Posy.Game.Scenes.SalonCare;
 using Posy.Playtest.Roads;
 using SkiaSharp;
 
@@ -15,6 +16,9 @@ public static class Fittings
     private const int PageWidth = 1800;
     private const float Settle = 1.2f;
 
+    /// <summary>Where the scissors cut, from her shoulders up to her brows, measured on her head.</summary>
+    private static readonly float[] CutHeights = [-1.6f, 0, Level1Scene.CutTop - 0.3f];
+
     /// <summary>The parts of the stage, in its pixels from the top left, that hold the girl.</summary>
     private static readonly SKRectI Figure = SKRectI.Create(100, 20, 520, 980);
 
@@ -27,6 +31,7 @@ public static class Fittings
         Directory.CreateDirectory(folder);
         WritePage(Path.Combine(folder, "styles-in-front.png"), Head, girl => Styled(SceneNames.Level3, girl));
         WritePage(Path.Combine(folder, "styles-from-behind.png"), Head, girl => Styled(SceneNames.Level3B, girl));
+        WritePage(Path.Combine(folder, "haircuts.png"), Head, Haircuts);
         WritePage(Path.Combine(folder, "dress-up.png"), Figure, DressedUp);
         WritePage(Path.Combine(folder, "make-up.png"), Face, MadeUp);
         Console.WriteLine($"Wrote the fittings to {folder}.");
@@ -62,6 +67,67 @@ public static class Fittings
             child.WaitUntil(() => !child.Sees("eyes-closed"));
             yield return child.Look();
         }
+    }
+
+    /// <summary>
+    /// Each girl's hair in the first salon cut level at three heights, from the shoulders up, then grown back; then two looks of the
+    /// second box, each rubbed on over half of her hair and left there: one over her own hair, one over a finished look.
+    /// </summary>
+    private static IEnumerable<Snapshot> Haircuts(int girl)
+    {
+        using var child = new Child(SceneNames.Level1, seed: 1, (PreferenceKeys.CurrentGirl, girl));
+        child.Step();
+        var (salon, box) = (Level1Manager.instance, Level1B.instance);
+
+        // As the wash and the steam leave her: flyaways smoothed, and what the scissors cut hidden.
+        child.Find("head/frizz").Hide();
+        foreach (var hair in salon.DryerHair)
+            hair.Renderer.Masking = Masking.Outside;
+        var locks = salon.ScessorMaskParent;
+        locks.Show();
+        foreach (var height in CutHeights)
+        {
+            foreach (var side in locks.Children)
+            {
+                var piece = side;
+                while (locks.ToLocal(piece.Position).Y > height && piece.ChildCount > 0)
+                    piece = piece.Child(0);
+                salon.MaskCollider2(salon.ScessorTool, piece);
+            }
+            yield return Settled(child);
+        }
+        foreach (var piece in locks.Family().Where(piece => piece.Tag == Tags.Mask2))
+            salon.GrowHairs(salon.GrowthTool, piece);
+        yield return Settled(child);
+
+        locks.Hide();
+        HalfALook(box, child.Find(Names.WavyLook), finished: false);
+        yield return Settled(child);
+        HalfALook(box, child.Find(Names.WavyLook), finished: true);
+        HalfALook(box, child.Find(Names.CurledLook), finished: false);
+        yield return Settled(child);
+    }
+
+    /// <summary>Puts a look on the pieces that lie over her right side, or on all of them, as the tools' contact rows do.</summary>
+    private static void HalfALook(Level1B box, SceneObject tool, bool finished)
+    {
+        box.CurrentTool = tool;
+        box.SelectWavyTool();
+        var pieces = box.StyleMaskParent.Children.OrderBy(piece => piece.LocalPosition.X).ToList();
+        foreach (var piece in pieces.Take(finished ? pieces.Count : pieces.Count / 2))
+        {
+            piece.Collider.Enabled = false;
+            box.StyleMaskCollider(piece);
+            if (box.StyleMaskCounter == 0)
+                return;
+        }
+    }
+
+    private static Snapshot Settled(Child child)
+    {
+        child.Wait(Settle);
+        child.WaitUntil(() => !child.Sees("eyes-closed"));
+        return child.Look();
     }
 
     /// <summary>Each girl wears the items of one number, and the wings and tail.</summary>

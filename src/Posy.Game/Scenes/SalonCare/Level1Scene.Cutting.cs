@@ -14,6 +14,9 @@ public sealed partial class Level1Scene
     /// <summary>The cut pieces: columns of locks, each a chain down her lengths.</summary>
     private const float CutStep = 0.45f;
 
+    /// <summary>The scissors cut her lengths from about her brows down; her crown stays.</summary>
+    public const float CutTop = 1.8f;
+
     private static readonly Vec3 OverTheHead = SalonStage.Crown + new Vec3(0, 0.5f);
     private static readonly Vec3 HoodAway = new(0, 7);
     private static readonly Box Blades = Box.Sized(46, 70, new(0, 40));
@@ -86,28 +89,43 @@ public sealed partial class Level1Scene
         return scissors;
     }
 
-    /// <summary>Columns of pieces down her lengths; a cut takes the whole lock below it.</summary>
+    /// <summary>
+    /// Each side of her hair is one lock of pieces, threaded row by row from her brows down, to and fro: a cut takes all that hangs
+    /// below it, across any gap, so that it is level and leaves no tip or tie hanging. A piece goes wherever any of its cell shows
+    /// hair, and its soft mask is solid out to the cell's corners, so that nothing of a cut lock is left to see.
+    /// </summary>
     private SceneObject AddLocks(MaskGroup cut)
     {
         var locks = Girl.Head.AddChild("ScessorMaskParent").OnLayer(SalonStage.OnTheHair).Hidden();
-        var face = Girl.Face.Get<Graphic>();
-        bool OnHair(Vec3 local) => !face.Covers(locks.ToWorld(local)) && stage.Hair.Any(hair => hair.Covers(locks.ToWorld(local)));
-        for (var x = -2.6f; x <= 2.61f; x += CutStep)
+        var (back, face) = (Girl.BackHair.Renderer, Girl.Face.Get<Graphic>());
+        Graphic[] over = [Girl.MiddleHair.Renderer, Girl.FrontHair.Renderer];
+
+        // Her back hair is out of sight behind her face. The tips of her locks are thin: a cell is looked at closely.
+        bool Shows(Vec3 world) => Array.Exists(over, hair => hair.Covers(world)) || (back.Covers(world) && !face.Covers(world));
+        var samples = Pieces.CellSamples(CutStep, across: 8);
+        bool OnHair(Vec3 at) => Array.Exists(samples, sample => Shows(locks.ToWorld(at + sample)));
+
+        var area = System.Numerics.Matrix3x2.Invert(locks.Matrix, out var toLocks)
+            ? stage.Hair.Aggregate(default(Box), (all, hair) => all.With(hair.Bounds)).Through(toLocks)
+            : default;
+        var columns = Enumerable.Range(0, (int)MathF.Ceiling(area.Width / CutStep)).Select(i => area.Left + (CutStep * (i + 0.5f))).ToArray();
+        float[][] sides = [[.. columns.Where(x => x < 0).Reverse()], [.. columns.Where(x => x >= 0)]];
+        foreach (var side in sides)
         {
-            SceneObject? above = null;
-            for (var y = 1.8f; y > -4.2f; y -= CutStep)
+            (SceneObject Piece, Vec3 At)? above = null;
+            var row = 0;
+            for (var y = Math.Min(area.Top, CutTop) - (CutStep / 2); y > area.Bottom; y -= CutStep)
             {
-                var at = new Vec3(x, y);
-                if (!OnHair(at))
+                foreach (var x in row++ % 2 == 0 ? side : side.Reverse())
                 {
-                    if (above is not null)
-                        break;
-                    continue;
+                    var at = new Vec3(x, y);
+                    if (!OnHair(at))
+                        continue;
+                    var (parent, from) = above ?? (locks, Vec3.Zero);
+                    var piece = parent.AddChild($"lock{locks.Family().Count()}", at - from).Tagged(Tags.Mask2).AsTarget(Box.Sized(CutStep, CutStep));
+                    piece.Add(Pieces.SoftMask(CutStep, on: false, cut));
+                    above = (piece, at);
                 }
-                var parent = above ?? locks;
-                var piece = parent.AddChild($"lock{locks.Family().Count()}", above is null ? at : new Vec3(0, -CutStep)).Tagged(Tags.Mask2).AsTarget(Box.Sized(CutStep, CutStep));
-                piece.Add(new SpriteMask(cut) { Area = Box.Sized(CutStep * 1.6f, CutStep * 1.6f), Enabled = false });
-                above = piece;
             }
         }
         return locks;

@@ -33,21 +33,39 @@ public sealed partial class Level1Scene
         // A lifted hairstyle is drawn lifted from a place the rules lift: where it shows, it lies as the others do.
         var styleShapes = ChosenStyles.Select(style => shapes.Draw(SalonArt.Hairstyles[style.Replace("lifted-", "style-", StringComparison.Ordinal)])).ToArray();
 
-        var upper = AddLayer(figure, "UpperLayer", Vec3.Zero, GirlFigure.FrontHairLayer + 1, looks);
-        var lower = AddLayer(figure, "LowerLayer", Vec3.Zero, GirlFigure.FrontHairLayer, masks: null);
-        var pieces = figure.AddChild("StyleMaskParent").Hidden();
-        pieces.WithMasks(Tags.Mask, Pieces.Cells(pieces, LookCell, lookShapes), LookCell, on: false, looks);
-
+        // A finished look lies over a hairstyle finished before it, which the rules leave faded but not gone.
         var grandParent = figure.AddChild("StylesGrandParent", -Level1B.PlaceOf(0)).Hidden();
         var upper2 = AddLayer(grandParent, "UpperLayer2", Level1B.PlaceOf(0), GirlFigure.FrontHairLayer + 1, styles);
         var lower2 = AddLayer(grandParent, "LowerLayer2", Level1B.PlaceOf(0), GirlFigure.FrontHairLayer, masks: null);
         var pieces2 = figure.AddChild("maskParent2").Hidden();
         pieces2.WithMasks(Tags.Mask2, Pieces.Cells(pieces2, LookCell, styleShapes), LookCell, on: false, styles);
 
+        var upper = AddLayer(figure, "UpperLayer", Vec3.Zero, GirlFigure.FrontHairLayer + 1, looks);
+        var lower = AddLayer(figure, "LowerLayer", Vec3.Zero, GirlFigure.FrontHairLayer, masks: null);
+        var pieces = figure.AddChild("StyleMaskParent").Hidden();
+        pieces.WithMasks(Tags.Mask, Pieces.Cells(pieces, LookCell, lookShapes), LookCell, on: false, looks);
+
         // Where a child rubs a new look or hairstyle on: wherever any of them lies.
         var all = lookShapes.Concat(styleShapes).Aggregate(default(Box), (area, shape) => area.With(shape.Renderer.LocalBounds));
         figure.AddChild(HairdoName).With(new BoxCollider(all) { Enabled = false });
         return new(upper.Renderer, lower.Renderer, pieces, upper2.Renderer, lower2.Renderer, pieces2, grandParent);
+    }
+
+    /// <summary>
+    /// The rules fade the hair she wears while a new look or hairstyle is rubbed on piece by piece, and a child may stop half-way.
+    /// Whatever she wears therefore fades into a copy of itself: the old and the new hair together cover her at every moment,
+    /// and the room never shows through. A hairstyle that a look has replaced is not worn, and may fade out of sight.
+    /// </summary>
+    private void KeepHairWhole(SecondHair hair)
+    {
+        static float Whole() => 1;
+        foreach (var own in box.UniCornHairs)
+            own.Renderer.Floor = Whole;
+        for (var i = 0; i < Level1B.Parts; i++)
+        {
+            hair.Lower.Part(i).Floor = Whole;
+            hair.Lower2.Part(i).Floor = () => hair.Lower.Object.IsShown ? 0 : 1;
+        }
     }
 
     /// <summary>A layer and its two parts, hidden.</summary>

@@ -80,6 +80,7 @@ public sealed partial class Level1Scene
             BrushSprite = SalonArt.Tools["brush"],
         });
         FillSets();
+        KeepHairWhole(hair);
         box.ColorButton.BlocksPresses = false;
         Kit.Cues.When(() => manager.BoxLid.Child(0).IsShown, box.FirstBoxParticles.Show);
 

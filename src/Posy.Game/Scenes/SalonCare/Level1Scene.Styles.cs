@@ -23,6 +23,8 @@ public sealed partial class Level1Scene
 
     private static Vec3 AccessoriesHang => Tray.BottomEdge - (Level1B.AccessoriesIn * ListScale);
     private static readonly Vec3 CopiesAt = new(300, 330);
+    private static readonly Vec3 CopyHangs = new(-250, 330);
+    private const float CardZoom = 0.8f, CopyFlight = 0.5f;
 
     private Tray AddStyleGrid()
     {
@@ -79,16 +81,33 @@ public sealed partial class Level1Scene
         Kit.Guide.Tap(accessoriesButton, when: () => box.LowerLayer2.Object.IsShown && !slot.Renderer.Enabled);
     }
 
+    /// <summary>
+    /// Cards of hairstyles to copy. The card she taps flies up to hang by the mirror as the picture to copy, and glows there and
+    /// in the list, as a choice does everywhere, so that the picture up there reads as the one she chose.
+    /// </summary>
     private void StageCopies()
     {
         var copies = Kit.Canvas.AddChild("Copies", CopiesAt);
         Kit.Cues.Always(() => copies.SetShown(box.AccessoryImage.IsShown));
         manager.copyImages = [.. Models.Select(model => SalonArt.Hairstyles.In(model.Colour)[model.Style])];
-        foreach (var (i, model) in manager.copyImages.Index())
-            copies.AddTile($"{i}", model, new(0, -i * 104), manager.CopyMode).Zoomed(0.8f);
 
-        var picture = Kit.Canvas.AddChild("CopyPicture", new(-250, 330)).OnLayer(Layers.Interface + 1).Hidden();
+        var (plain, glowing) = (KitArt.Interface["tile"], KitArt.Interface["tile-glow"]);
+        var picture = Kit.Canvas.AddChild("CopyPicture", CopyHangs).OnLayer(Layers.Interface + 1).Hidden();
         manager.copyObect = picture.Add(new SpriteRenderer { Zoom = 0.16f, Offset = new(0, -20) });
-        picture.AddImage(KitArt.Interface["tile"]).OnLayer(Layers.Interface);
+        picture.AddImage(glowing).OnLayer(Layers.Interface);
+
+        foreach (var (i, model) in manager.copyImages.Index())
+        {
+            SceneObject card = null!;
+            card = copies.AddTile($"{i}", model, new(0, -i * 104), () =>
+            {
+                manager.CopyMode();
+                foreach (var other in copies.Children)
+                    other.Image.Sprite = other == card ? glowing : plain;
+                (picture.Position, picture.LocalScale) = (card.Position, Vec3.All(CardZoom));
+                picture.MoveLocalTo(CopyHangs, seconds: CopyFlight, Ease.OutBack);
+                picture.ScaleTo(Vec3.One, seconds: CopyFlight, Ease.OutBack);
+            }).Zoomed(CardZoom);
+        }
     }
 }
