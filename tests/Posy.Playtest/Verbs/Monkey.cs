@@ -204,7 +204,8 @@ public sealed partial class Monkey
         child.LetGo();
         CloseDialogs();
         var began = World.Frame;
-        while (World.Scene.Name != Scene || !(Guide.instance.IsPointing && child.Sees(Glove.PictureName)))
+        // The guide's glove, or one that the scene shows by itself, as the playground's over the bubble ring: either shows the way.
+        while (World.Scene.Name != Scene || !child.Sees(Glove.PictureName))
         {
             if (World.Scene.Name != Scene)
             {
