@@ -13,6 +13,10 @@ public sealed class InputRouter
     private readonly Queue<(Happening What, Vec3 Where)> queue = [];
     private Button? heldButton;
     private ScrollView? heldList;
+
+    /// <summary>The list that the finger is down on, which nothing else moves meanwhile.</summary>
+    private ScrollView? heldStillList;
+
     private bool holdsCollider;
     private bool isIgnoringPress;
     private (int Scene, double Time) lastEdge = (0, double.NegativeInfinity);
@@ -103,7 +107,10 @@ public sealed class InputRouter
             return;
         lastEdge = (world.ScenesOpened, world.RealTime);
         (IsHeld, WasPressed) = (true, true);
-        if ((Held = Pick(at)) is not { } pressed)
+        Held = Pick(at);
+        if (ScrollView.Around(Held) is { } list && (Held == list.Object || Held!.IsUnder(list.Content)))
+            (Held, heldStillList) = (list.Press(() => Pick(at), thing => TakesPresses(thing) && thing.IsUnder(list.Content)), list);
+        if (Held is not { } pressed)
             return;
 
         holdsCollider = pressed.Find<BoxCollider>() is { IsRunning: true, Pressable: true };
@@ -118,14 +125,19 @@ public sealed class InputRouter
             Tell(pressed, static behaviour => behaviour.OnPress());
     }
 
+    /// <summary>Whether a press on it does more than scroll its list.</summary>
+    private static bool TakesPresses(SceneObject thing) =>
+        thing.Find<BoxCollider>() is { IsRunning: true, Pressable: true } || thing.Find<Button>() is { AcceptsPresses: true };
+
     private void End(bool clicks)
     {
         var collider = holdsCollider ? Held : null;
         heldList?.LetGo();
+        heldStillList?.Release();
 
         // Lifting the finger ends the gesture of the scene that it was pressed in, even where that scene has gone meanwhile.
         lastEdge = (lastEdge.Scene, world.RealTime);
-        (IsHeld, WasReleased, Held, holdsCollider, heldList) = (false, true, null, false, null);
+        (IsHeld, WasReleased, Held, holdsCollider, heldList, heldStillList) = (false, true, null, false, null, null);
         if (collider is { IsDestroyed: false })
             Tell(collider, static behaviour => behaviour.OnRelease());
         LetGoOfButton(clicks);

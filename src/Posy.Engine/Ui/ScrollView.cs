@@ -17,10 +17,16 @@ public sealed class ScrollView : Behaviour
     private const float FlingFrames = 9;
     private const float CatchUp = 0.22f;
 
+    /// <summary>How far apart, in stage pixels, a press looks along a slide for what it was meant for.</summary>
+    private const float CatchStep = 12;
+
     private float grabbedAt;
     private float grabbedOffset;
     private float lastStep;
     private bool isDragged;
+
+    /// <summary>Where the content last stood still.</summary>
+    private Vec3 stoodAt;
 
     public required Axis Axis { get; init; }
 
@@ -50,10 +56,13 @@ public sealed class ScrollView : Behaviour
     private float Offset
     {
         get => (Axis == Axis.Horizontal ? Bar.Value : 1 - Bar.Value) * Travel;
-        set => Bar.Value = Axis == Axis.Horizontal ? value / Travel : 1 - (value / Travel);
+        set => Bar.MoveTo(Axis == Axis.Horizontal ? value / Travel : 1 - (value / Travel));
     }
 
     private Vec3 RestingPlace => Axis == Axis.Horizontal ? new(-Offset, 0) : new(0, Offset);
+
+    /// <summary>Moving by itself: towards where its bar was set, or coasting after a fling.</summary>
+    internal bool IsSliding => !isDragged && Content.LocalPosition != RestingPlace;
 
     /// <summary>The list that an object is in, or is.</summary>
     public static ScrollView? Around(SceneObject? item) => item is null ? null : item.Find<ScrollView>() ?? Around(item.Parent);
@@ -72,14 +81,58 @@ public sealed class ScrollView : Behaviour
         ScrollBy(Axis == Axis.Horizontal ? fromMiddle.X : -fromMiddle.Y);
     }
 
-    protected internal override void OnStart() => Content.LocalPosition = RestingPlace;
+    protected internal override void OnStart() => Content.LocalPosition = stoodAt = RestingPlace;
 
     protected internal override void OnFrame()
     {
         var gap = (RestingPlace - Content.LocalPosition).Length;
         if (gap > 0)
             Content.LocalPosition = Content.LocalPosition.Towards(RestingPlace, isDragged ? gap : (gap * CatchUp) + (Object.Pixel / 2));
+        else
+            stoodAt = Content.LocalPosition;
     }
+
+    /// <summary>
+    /// A finger is down on the list, and nothing else moves it until the finger is lifted. A press on a list that slides by
+    /// itself holds the slide up: a child aims at a thing as it was seen, and a slide carries things away faster than a
+    /// finger follows, so the list waits where the press finds what it could take, if that lies anywhere along the slide;
+    /// else it waits where it is. Once the finger is lifted the slide goes on.
+    /// </summary>
+    /// <param name="pickAt">What the press would go to with the content where it stands now.</param>
+    /// <param name="takes">Whether a press can take that.</param>
+    internal SceneObject? Press(Func<SceneObject?> pickAt, Func<SceneObject, bool> takes)
+    {
+        if (!IsSliding)
+        {
+            Bar.Hold(goingTo: null);
+            return pickAt();
+        }
+
+        var (now, step) = (Content.LocalPosition, CatchStep * Object.Pixel);
+        var (ahead, behind) = (RestingPlace - now, stoodAt - now);
+        SceneObject? At(Vec3 way, float distance)
+        {
+            if (way.Length == 0 || distance >= way.Length + step)
+                return null;
+            Content.LocalPosition = now + (way * (Math.Min(distance, way.Length) / way.Length));
+            return pickAt() is { } thing && takes(thing) ? thing : null;
+        }
+
+        var found = pickAt() is { } there && takes(there) ? there : null;
+        for (var distance = step; found is null && distance < Math.Max(ahead.Length, behind.Length) + step; distance += step)
+            found = At(ahead, distance) ?? At(behind, distance);
+        if (found is null)
+            Content.LocalPosition = now;
+        var goingTo = Bar.Value;
+        if (Travel > 0)
+            Offset = Axis == Axis.Horizontal ? -Content.LocalPosition.X : Content.LocalPosition.Y;
+        Bar.Hold(goingTo);
+        stoodAt = Content.LocalPosition;
+        return found ?? pickAt();
+    }
+
+    /// <summary>The finger is lifted: the list goes where it was last sent, or on with a slide that the press held up.</summary>
+    internal void Release() => Bar.LetGo();
 
     internal void Grab(Vec3 point) => (grabbedAt, grabbedOffset, lastStep, isDragged) = (Along(point), Offset, 0, false);
 
@@ -90,6 +143,7 @@ public sealed class ScrollView : Behaviour
         isDragged = IsFree && (isDragged || Math.Abs(moved) > DragThreshold * Object.Pixel);
         if (!isDragged)
             return false;
+        Bar.Forget();
         var before = Offset;
         Offset = grabbedOffset + moved;
         lastStep = Offset - before;

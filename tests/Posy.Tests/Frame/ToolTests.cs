@@ -150,6 +150,65 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(Vec3.Zero, pupil.LocalPosition);
     }
 
+    /// <summary>
+    /// A child aims at a tool as it was seen, and a tray that slides by itself, catching up with its bar or driven by a
+    /// step's slide, may have carried it on by the time the finger lands. The press must pick that tool, not scroll the
+    /// tray; the tray waits under the finger, and goes on to where it was sliding once the finger is lifted.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(8, false)]
+    [InlineData(3, true)]
+    [InlineData(24, true)]
+    public void A_press_meant_for_a_tool_in_a_sliding_tray_picks_it_and_stops_the_tray(int framesLate, bool slidByAStep)
+    {
+        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
+        var (first, tool) = (AddTool(tray, 0), AddTool(tray, 8));
+        tray.Bar.Value = 1;
+        game.Step(30);
+        if (slidByAStep)
+            tray.Object.TweenValue(1, 0, seconds: 2, value => tray.Bar.Value = value);
+        else
+            tray.View.BringIntoView(first);
+        var (seen, drag, goal) = (Stage.Camera.ToStage(tool.Position), tool.Get<ToolDrag>(), slidByAStep ? 0 : tray.Bar.Value);
+        game.Step(framesLate);
+
+        game.Press(seen);
+        var content = tray.View.Content.LocalPosition;
+        game.Move(seen + new Vec3(-120, 300));
+        game.Step(10);
+        Assert.True(drag.IsHeld);
+        Assert.True((Stage.Camera.ToStage(tool.Position) - (seen + new Vec3(-120, 300))).Length < 0.5f);
+        Assert.Equal(content, tray.View.Content.LocalPosition);
+        game.Release();
+        game.Wait(2.5f);
+        Assert.Equal((goal, false), (tray.Bar.Value, drag.isDone));
+    }
+
+    /// <summary>A step that sends the tray elsewhere while a finger is on one of its buttons must not take the button from under it.</summary>
+    [Fact]
+    public void A_tray_stands_still_under_a_finger_and_goes_where_it_was_sent_once_the_finger_is_lifted()
+    {
+        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
+        var item = tray.Seat(2, tray.AddHolder(2).AddImage(KitArt.Tools["sponge"], name: "item").Fitted(118));
+        var clicks = 0;
+        item.Add(new Button()).Clicked += () => clicks++;
+        game.Step(2);
+        var at = Stage.Camera.ToStage(item.Position);
+        game.Press(at);
+        tray.Bar.Value = 1;
+        game.Wait(1);
+        Assert.Equal(at, Stage.Camera.ToStage(item.Position));
+        game.Release();
+        game.Wait(1);
+        Assert.Equal((1, 1), (clicks, tray.Bar.Value));
+        Assert.NotEqual(at, Stage.Camera.ToStage(item.Position));
+    }
+
+    private static SceneObject AddTool(Tray tray, int place) =>
+        tray.Seat(place, tray.AddHolder(place).AddImage(KitArt.Tools["sponge"], name: $"tool {place}").Fitted(118).AsTool(new PlainTool()));
+
     private (SceneObject Tool, T Drag) AddTool<T>(T drag) where T : ToolDrag => (canvas.AddImage(KitArt.Tools["sponge"], name: "tool").AsTool(drag), drag);
 
     private void Carry(Vec3 from, Vec3 to)
