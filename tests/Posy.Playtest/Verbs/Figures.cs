@@ -17,6 +17,7 @@ public sealed class Figures(double minutes, Figures? roads = null)
     public const string Loops = "loops";
     public const string GloveSeconds = "s to the glove";
     public const string WhitestPhoto = "whitest photo";
+    public const string PressesOnSlidingTrays = "presses on sliding trays";
 
     /// <summary>
     /// How far a spell may go past the highest counts of the scene's roads: so many times those, and so much more. In

@@ -21,6 +21,11 @@ public sealed partial class Monkey
 
     private void Act()
     {
+        if (slidingList is { } list && random.Next(2) == 0)
+        {
+            ReachIntoASlidingTray(list);
+            return;
+        }
         switch (random.Next(100))
         {
             case < 1:

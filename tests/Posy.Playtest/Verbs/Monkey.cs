@@ -46,6 +46,7 @@ public sealed partial class Monkey
             playFrame();
             if (World.ScenesOpened > journey.Count)
                 journey.Add(World.Scene.Name);
+            WatchLists();
         };
     }
 

@@ -1,0 +1,85 @@
+namespace Posy.Playtest.Verbs;
+
+/// <summary>
+/// A child aims at a tool where it was seen, and a tray that slides by itself, after an arrow, a fling or a step,
+/// may have carried it on by the time the finger lands. Whatever the finger lands on, the tray must stand still under it.
+/// </summary>
+public sealed partial class Monkey
+{
+    /// <summary>A finger lands this many frames after the child saw the tool: 0 to 0.13 s.</summary>
+    private const int LatestLanding = 8;
+
+    /// <summary>How long the finger stays on the tool and the tray is watched, in frames.</summary>
+    private const int HeldOnTray = 12;
+
+    private readonly List<(ScrollView List, Vec3 Content, Vec3 Place)> lists = [];
+    private int listsOfScene = -1;
+    private long listsCounted;
+    private int pressesOnSlidingTrays;
+    private long sceneOpenedAt;
+
+    /// <summary>A list whose content moved in the last frame while no finger was down.</summary>
+    private ScrollView? slidingList;
+
+    /// <summary>Called every frame: notes a list that is sliding by itself.</summary>
+    private void WatchLists()
+    {
+        if (listsOfScene != World.ScenesOpened || World.Frame - listsCounted > Clock.FramesPerSecond)
+        {
+            if (listsOfScene != World.ScenesOpened)
+                sceneOpenedAt = World.Frame;
+            (listsOfScene, listsCounted) = (World.ScenesOpened, World.Frame);
+            lists.Clear();
+            lists.AddRange(World.Objects.Select(thing => thing.Find<ScrollView>()).OfType<ScrollView>().Select(list => (list, list.Content.LocalPosition, list.Object.Position)));
+        }
+        slidingList = null;
+        for (var i = 0; i < lists.Count; i++)
+        {
+            var (list, was, place) = lists[i];
+            if (!list.IsAlive)
+                continue;
+
+            // A panel that slides in, list and all, is no tray sliding its tools.
+            var (now, standsAt) = (list.Content.LocalPosition, list.Object.Position);
+            if (now != was && standsAt == place && list.IsRunning && !Pointer.IsHeld)
+                slidingList = list;
+            lists[i] = (list, now, standsAt);
+        }
+    }
+
+    /// <summary>Presses a tool of a sliding tray where it was seen a moment ago, and holds it while the tray is watched.</summary>
+    private void ReachIntoASlidingTray(ScrollView list)
+    {
+        var window = list.Bounds.Through(World.Camera.StageMatrix);
+        var tools = World.Objects.Where(thing => thing.IsActive && thing.IsUnder(list.Content) && TakesPresses(thing))
+            .Select(thing => (Thing: thing, At: World.Camera.ToStage(thing.Find<BoxCollider>()?.Bounds.Centre ?? thing.Image.PressBounds.Centre)))
+            .Where(tool => window.Contains(tool.At) && Stage.Area.Contains(tool.At) && World.Input.Pick(tool.At) == tool.Thing).ToList();
+        if (tools.Count == 0)
+            return;
+        var (aimed, seen) = tools[random.Next(tools.Count)];
+        var (late, place) = (random.Next(LatestLanding + 1), list.Object.Position);
+        Doing = $"reaching for {aimed.Path} in a sliding tray, {late / (float)Clock.FramesPerSecond:0.00} s after seeing it";
+        child.Wait(late / (float)Clock.FramesPerSecond);
+        if (IsExit(World.Input.Pick(seen)))
+            return;
+        // A press so soon after a scene opened may be the end of a double tap, which the scene rightly ignores.
+        if (list.Object.Position != place || World.Frame - sceneOpenedAt < ComingBackSeconds * Clock.FramesPerSecond)
+            return;
+        child.PressAt(seen);
+        figures.Note(Figures.PressesOnSlidingTrays, ++pressesOnSlidingTrays);
+        var (held, content) = (Pointer.Held, list.Content.LocalPosition);
+        child.Expect(held is not null && held.IsUnder(list.Content) && TakesPresses(held), $"The press went to {held?.Path ?? "nothing"}, not to a tool of the tray.");
+
+        // Off the tray, across it, as a tool is carried out to be used.
+        var outward = list.Axis == Axis.Vertical ? new Vec3(-1, 0) : new Vec3(0, 1);
+        for (var frame = 0; frame < HeldOnTray; frame++)
+        {
+            child.MoveTowards(seen + (outward * 240), 30);
+            child.Expect(list.Content.LocalPosition == content, $"The tray slid on under a finger holding {held!.Path}.");
+        }
+        Release();
+    }
+
+    private static bool TakesPresses(SceneObject thing) =>
+        thing.Find<BoxCollider>() is { IsRunning: true, Pressable: true } || thing.Find<Button>() is { AcceptsPresses: true };
+}
