@@ -25,8 +25,12 @@ public sealed class ScrollView : Behaviour
     private float lastStep;
     private bool isDragged;
 
-    /// <summary>Where the content last stood still.</summary>
-    private Vec3 stoodAt;
+    /// <summary>How far back, in frames, a press looks for where the child saw what it aimed at: half a second.</summary>
+    private const int LookBackFrames = 30;
+
+    /// <summary>Where the content was in each of the last frames, along the axis.</summary>
+    private readonly float[] lately = new float[LookBackFrames];
+    private int frames;
 
     public required Axis Axis { get; init; }
 
@@ -81,22 +85,30 @@ public sealed class ScrollView : Behaviour
         ScrollBy(Axis == Axis.Horizontal ? fromMiddle.X : -fromMiddle.Y);
     }
 
-    protected internal override void OnStart() => Content.LocalPosition = stoodAt = RestingPlace;
+    protected internal override void OnStart()
+    {
+        Content.LocalPosition = RestingPlace;
+        Array.Fill(lately, Coordinate(Content.LocalPosition));
+    }
 
     protected internal override void OnFrame()
     {
         var gap = (RestingPlace - Content.LocalPosition).Length;
         if (gap > 0)
             Content.LocalPosition = Content.LocalPosition.Towards(RestingPlace, isDragged ? gap : (gap * CatchUp) + (Object.Pixel / 2));
-        else
-            stoodAt = Content.LocalPosition;
+        lately[frames++ % LookBackFrames] = Coordinate(Content.LocalPosition);
     }
+
+    /// <summary>Where the content stands along the axis.</summary>
+    private float Coordinate(Vec3 content) => Axis == Axis.Horizontal ? content.X : content.Y;
+
+    private Vec3 Shift(float distance) => Axis == Axis.Horizontal ? new(distance, 0) : new(0, distance);
 
     /// <summary>
     /// A finger is down on the list, and nothing else moves it until the finger is lifted. A press on a list that slides by
     /// itself holds the slide up: a child aims at a thing as it was seen, and a slide carries things away faster than a
-    /// finger follows, so the list waits where the press finds what it could take, if that lies anywhere along the slide;
-    /// else it waits where it is. Once the finger is lifted the slide goes on.
+    /// finger follows, so the list waits where the press finds what it could take, the nearest first, anywhere the list has
+    /// passed in the last half second or is still going to; else it waits where it is. Once the finger is lifted the slide goes on.
     /// </summary>
     /// <param name="pickAt">What the press would go to with the content where it stands now.</param>
     /// <param name="takes">Whether a press can take that.</param>
@@ -108,26 +120,27 @@ public sealed class ScrollView : Behaviour
             return pickAt();
         }
 
+        // Where it was in the last moments and where it is going: the thing aimed at passed under the finger somewhere there.
         var (now, step) = (Content.LocalPosition, CatchStep * Object.Pixel);
-        var (ahead, behind) = (RestingPlace - now, stoodAt - now);
-        SceneObject? At(Vec3 way, float distance)
+        var (here, towards) = (Coordinate(now), Coordinate(RestingPlace) < Coordinate(now) ? -1 : 1);
+        var (from, to) = (Math.Min(lately.Min(), Coordinate(RestingPlace)), Math.Max(lately.Max(), Coordinate(RestingPlace)));
+        SceneObject? At(float distance)
         {
-            if (way.Length == 0 || distance >= way.Length + step)
+            if (here + distance < from - step || here + distance > to + step)
                 return null;
-            Content.LocalPosition = now + (way * (Math.Min(distance, way.Length) / way.Length));
+            Content.LocalPosition = now + Shift(Math.Clamp(here + distance, from, to) - here);
             return pickAt() is { } thing && takes(thing) ? thing : null;
         }
 
         var found = pickAt() is { } there && takes(there) ? there : null;
-        for (var distance = step; found is null && distance < Math.Max(ahead.Length, behind.Length) + step; distance += step)
-            found = At(ahead, distance) ?? At(behind, distance);
+        for (var distance = step; found is null && distance < Math.Max(to - here, here - from) + step; distance += step)
+            found = At(towards * distance) ?? At(-towards * distance);
         if (found is null)
             Content.LocalPosition = now;
         var goingTo = Bar.Value;
         if (Travel > 0)
             Offset = Axis == Axis.Horizontal ? -Content.LocalPosition.X : Content.LocalPosition.Y;
         Bar.Hold(goingTo);
-        stoodAt = Content.LocalPosition;
         return found ?? pickAt();
     }
 

@@ -51,14 +51,19 @@ public sealed partial class Monkey
     private void ReachIntoASlidingTray(ScrollView list)
     {
         var window = list.Bounds.Through(World.Camera.StageMatrix);
+        Vec3 Seat(SceneObject tool) => list.Content.ToLocal(tool.Position);
         var tools = World.Objects.Where(thing => thing.IsActive && thing.IsUnder(list.Content) && TakesPresses(thing))
-            .Select(thing => (Thing: thing, At: World.Camera.ToStage(thing.Find<BoxCollider>()?.Bounds.Centre ?? thing.Image.PressBounds.Centre)))
+            .Select(thing => (Thing: thing, At: World.Camera.ToStage(thing.Find<BoxCollider>()?.Bounds.Centre ?? thing.Image.PressBounds.Centre), Seat: Seat(thing)))
             .Where(tool => window.Contains(tool.At) && Stage.Area.Contains(tool.At) && World.Input.Pick(tool.At) == tool.Thing).ToList();
+
+        // Only what sits in its place in the tray: a tool that glides home after a drag moves by itself, tray or not.
+        child.Step();
+        tools.RemoveAll(tool => Seat(tool.Thing) != tool.Seat);
         if (tools.Count == 0)
             return;
-        var (aimed, seen) = tools[random.Next(tools.Count)];
-        var (late, place) = (random.Next(LatestLanding + 1), list.Object.Position);
-        Doing = $"reaching for {aimed.Path} in a sliding tray, {late / (float)Clock.FramesPerSecond:0.00} s after seeing it";
+        var (aimed, seen, _) = tools[random.Next(tools.Count)];
+        var (late, place) = (random.Next(LatestLanding), list.Object.Position);
+        Doing = $"reaching for {aimed.Path} in a sliding tray, {(late + 1) / (float)Clock.FramesPerSecond:0.00} s after seeing it";
         child.Wait(late / (float)Clock.FramesPerSecond);
         if (IsExit(World.Input.Pick(seen)))
             return;
