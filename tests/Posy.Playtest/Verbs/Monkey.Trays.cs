@@ -73,7 +73,8 @@ public sealed partial class Monkey
         child.PressAt(seen);
         figures.Note(Figures.PressesOnSlidingTrays, ++pressesOnSlidingTrays);
         var (held, content) = (Pointer.Held, list.Content.LocalPosition);
-        child.Expect(held is not null && held.IsUnder(list.Content) && TakesPresses(held), $"The press went to {held?.Path ?? "nothing"}, not to a tool of the tray.");
+        // The press may already have used what it took, as the steamer that a press sets going, so what it went to is asked only whether it is a tool.
+        child.Expect(held is not null && held.IsUnder(list.Content) && (held.Find<BoxCollider>() ?? (Component?)held.Find<Button>()) is not null, $"The press went to {held?.Path ?? "nothing"}, not to a tool of the tray.");
 
         // Off the tray, across it, as a tool is carried out to be used.
         var outward = list.Axis == Axis.Vertical ? new Vec3(-1, 0) : new Vec3(0, 1);
