@@ -20,7 +20,8 @@ public sealed class ScrollView : Behaviour
     /// <summary>How far apart, in stage pixels, a press looks along a slide for what it was meant for.</summary>
     private const float CatchStep = 12;
 
-    private float grabbedAt;
+    /// <summary>Where the finger came down, in the world: what it has moved is measured against the list as it stands now, so a list that moves under a still finger is not scrolled by it.</summary>
+    private Vec3 grabbedAt;
     private float grabbedOffset;
     private float lastStep;
     private bool isDragged;
@@ -147,12 +148,12 @@ public sealed class ScrollView : Behaviour
     /// <summary>The finger is lifted: the list goes where it was last sent, or on with a slide that the press held up.</summary>
     internal void Release() => Bar.LetGo();
 
-    internal void Grab(Vec3 point) => (grabbedAt, grabbedOffset, lastStep, isDragged) = (Along(point), Offset, 0, false);
+    internal void Grab(Vec3 point) => (grabbedAt, grabbedOffset, lastStep, isDragged) = (point, Offset, 0, false);
 
     /// <summary>Follows the pointer, and says whether the press has become a scroll.</summary>
     internal bool DragTo(Vec3 point)
     {
-        var moved = Along(point) - grabbedAt;
+        var moved = Along(point) - Along(grabbedAt);
         isDragged = IsFree && (isDragged || Math.Abs(moved) > DragThreshold * Object.Pixel);
         if (!isDragged)
             return false;

@@ -18,7 +18,7 @@ public sealed partial class Monkey
     private int pressesOnSlidingTrays;
     private long sceneOpenedAt;
 
-    /// <summary>A list whose content moved in the last frame while no finger was down.</summary>
+    /// <summary>A list whose content moved in the last frame while no finger was down, or that moved itself, as a panel slides in.</summary>
     private ScrollView? slidingList;
 
     /// <summary>Called every frame: notes a list that is sliding by itself.</summary>
@@ -39,9 +39,8 @@ public sealed partial class Monkey
             if (!list.IsAlive)
                 continue;
 
-            // A panel that slides in, list and all, is no tray sliding its tools.
             var (now, standsAt) = (list.Content.LocalPosition, list.Object.Position);
-            if (now != was && standsAt == place && list.IsRunning && !Pointer.IsHeld)
+            if ((now != was || standsAt != place) && list.IsRunning && !Pointer.IsHeld)
                 slidingList = list;
             lists[i] = (list, now, standsAt);
         }
@@ -50,7 +49,7 @@ public sealed partial class Monkey
     /// <summary>Presses a tool of a sliding tray where it was seen a moment ago, and holds it while the tray is watched.</summary>
     private void ReachIntoASlidingTray(ScrollView list)
     {
-        var window = list.Bounds.Through(World.Camera.StageMatrix);
+        var (window, place) = (list.Bounds.Through(World.Camera.StageMatrix), list.Object.Position);
         Vec3 Seat(SceneObject tool) => list.Content.ToLocal(tool.Position);
         var tools = World.Objects.Where(thing => thing.IsActive && thing.IsUnder(list.Content) && TakesPresses(thing))
             .Select(thing => (Thing: thing, At: World.Camera.ToStage(thing.Find<BoxCollider>()?.Bounds.Centre ?? thing.Image.PressBounds.Centre), Seat: Seat(thing)))
@@ -62,26 +61,36 @@ public sealed partial class Monkey
         if (tools.Count == 0)
             return;
         var (aimed, seen, _) = tools[random.Next(tools.Count)];
-        var (late, place) = (random.Next(LatestLanding), list.Object.Position);
+        var late = random.Next(LatestLanding);
         Doing = $"reaching for {aimed.Path} in a sliding tray, {(late + 1) / (float)Clock.FramesPerSecond:0.00} s after seeing it";
         child.Wait(late / (float)Clock.FramesPerSecond);
         if (IsExit(World.Input.Pick(seen)))
             return;
+
         // A press so soon after a scene opened may be the end of a double tap, which the scene rightly ignores.
-        if (list.Object.Position != place || World.Frame - sceneOpenedAt < ComingBackSeconds * Clock.FramesPerSecond)
+        if (World.Frame - sceneOpenedAt < ComingBackSeconds * Clock.FramesPerSecond)
             return;
         child.PressAt(seen);
         figures.Note(Figures.PressesOnSlidingTrays, ++pressesOnSlidingTrays);
         var (held, content) = (Pointer.Held, list.Content.LocalPosition);
-        // The press may already have used what it took, as the steamer that a press sets going, so what it went to is asked only whether it is a tool.
-        child.Expect(held is not null && held.IsUnder(list.Content) && (held.Find<BoxCollider>() ?? (Component?)held.Find<Button>()) is not null, $"The press went to {held?.Path ?? "nothing"}, not to a tool of the tray.");
+
+        // The press may already have used what it took, as the steamer that a press sets going, so what it went to is asked
+        // only whether it is a tool. A panel sliding in, tray and all, may bring something else under the finger: then only
+        // a press that took one of its tools is watched.
+        var isTool = held is not null && held.IsUnder(list.Content) && (held.Find<BoxCollider>() ?? (Component?)held.Find<Button>()) is not null;
+        if (!isTool && list.Object.Position != place)
+        {
+            Release();
+            return;
+        }
+        child.Expect(isTool, $"The press went to {held?.Path ?? "nothing"}, not to a tool of the tray.");
 
         // Off the tray, across it, as a tool is carried out to be used.
         var outward = list.Axis == Axis.Vertical ? new Vec3(-1, 0) : new Vec3(0, 1);
         for (var frame = 0; frame < HeldOnTray; frame++)
         {
             child.MoveTowards(seen + (outward * 240), 30);
-            child.Expect(list.Content.LocalPosition == content, $"The tray slid on under a finger holding {held!.Path}.");
+            child.Expect(list.Content.LocalPosition == content, $"The tray slid on under a finger holding {held!.Path}{(list.Object.Position != place ? ", as the tray itself moved" : "")}.");
         }
         Release();
     }

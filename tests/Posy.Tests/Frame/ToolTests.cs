@@ -206,6 +206,24 @@ public sealed class ToolTests : IDisposable
         Assert.NotEqual(at, Stage.Camera.ToStage(item.Position));
     }
 
+    /// <summary>A panel that slides in, tray and all, under a finger that is still: the finger has not scrolled, and the button it is on still clicks.</summary>
+    [Fact]
+    public void A_tray_that_slides_in_under_a_still_finger_is_not_scrolled_by_it()
+    {
+        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
+        var item = tray.Seat(2, tray.AddHolder(2).AddImage(KitArt.Tools["sponge"], name: "item").Fitted(118));
+        var clicks = 0;
+        item.Add(new Button()).Clicked += () => clicks++;
+        game.Step(2);
+        var (bar, at) = (tray.Bar.Value, Stage.Camera.ToStage(item.Position));
+        game.Press(at);
+        tray.Object.MoveLocalTo(tray.Object.LocalPosition + new Vec3(25, 0), seconds: 0.5f);
+        game.Wait(1);
+        game.Release();
+        game.Step(2);
+        Assert.Equal((1, bar), (clicks, tray.Bar.Value));
+    }
+
     private static SceneObject AddTool(Tray tray, int place) =>
         tray.Seat(place, tray.AddHolder(place).AddImage(KitArt.Tools["sponge"], name: $"tool {place}").Fitted(118).AsTool(new PlainTool()));
 
