@@ -7,7 +7,11 @@ namespace Posy.Desktop.Window;
 /// <summary>Draws on the CPU: the frame is recorded once and played into strips of the window in parallel.</summary>
 internal sealed unsafe class BandPainter : IPainter
 {
-    private static readonly int Bands = Math.Clamp(Environment.ProcessorCount * 2, 2, 16);
+    /// <summary>
+    /// Most of a frame's work lies in a few strips, where the girl is: with several strips to a core, the cores that get
+    /// light ones take more, and the frame is done when the busiest core is.
+    /// </summary>
+    private static readonly int Bands = Math.Clamp(Environment.ProcessorCount * 2, 2, 64);
 
     private readonly SKPictureRecorder recorder = new();
     private SKBitmap? pixels;
