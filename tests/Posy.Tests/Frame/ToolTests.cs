@@ -190,11 +190,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_tray_stands_still_under_a_finger_and_goes_where_it_was_sent_once_the_finger_is_lifted()
     {
-        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
-        var item = tray.Seat(2, tray.AddHolder(2).AddImage(KitArt.Tools["sponge"], name: "item").Fitted(118));
-        var clicks = 0;
-        item.Add(new Button()).Clicked += () => clicks++;
-        game.Step(2);
+        var (tray, item, clicks) = AddTrayWithAButton();
         var at = Stage.Camera.ToStage(item.Position);
         game.Press(at);
         tray.Bar.Value = 1;
@@ -202,7 +198,7 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(at, Stage.Camera.ToStage(item.Position));
         game.Release();
         game.Wait(1);
-        Assert.Equal((1, 1), (clicks, tray.Bar.Value));
+        Assert.Equal((1, 1), (clicks(), tray.Bar.Value));
         Assert.NotEqual(at, Stage.Camera.ToStage(item.Position));
     }
 
@@ -210,18 +206,25 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_tray_that_slides_in_under_a_still_finger_is_not_scrolled_by_it()
     {
-        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
-        var item = tray.Seat(2, tray.AddHolder(2).AddImage(KitArt.Tools["sponge"], name: "item").Fitted(118));
-        var clicks = 0;
-        item.Add(new Button()).Clicked += () => clicks++;
-        game.Step(2);
+        var (tray, item, clicks) = AddTrayWithAButton();
         var (bar, at) = (tray.Bar.Value, Stage.Camera.ToStage(item.Position));
         game.Press(at);
         tray.Object.MoveLocalTo(tray.Object.LocalPosition + new Vec3(25, 0), seconds: 0.5f);
         game.Wait(1);
         game.Release();
         game.Step(2);
-        Assert.Equal((1, bar), (clicks, tray.Bar.Value));
+        Assert.Equal((1, bar), (clicks(), tray.Bar.Value));
+    }
+
+    /// <summary>A tray longer than its window, with a button in its third place, and how often that button has clicked.</summary>
+    private (Tray Tray, SceneObject Item, Func<int> Clicks) AddTrayWithAButton()
+    {
+        var tray = Tray.Row(canvas, "tray", 10, at: Vec3.Zero);
+        var item = tray.Seat(2, tray.AddHolder(2).AddImage(KitArt.Tools["sponge"], name: "item").Fitted(118));
+        var clicks = 0;
+        item.Add(new Button()).Clicked += () => clicks++;
+        game.Step(2);
+        return (tray, item, () => clicks);
     }
 
     private static SceneObject AddTool(Tray tray, int place) =>
