@@ -19,6 +19,7 @@ public static class GameLoop
         world.Step(show);
         world.Services.Log.Info(FirstFrameLine);
 
+        StopSignals.PlayBegins();
         var watch = Stopwatch.StartNew();
         var next = Frame;
         // A stop signal ends the loop as closing the window does, and what is being saved is finished on the way out.

@@ -6,6 +6,7 @@ using Posy.Desktop.Devices;
 using Posy.Desktop.Files;
 using Posy.Desktop.Window;
 using Posy.Game;
+using Posy.Game.Frame;
 using Posy.Game.Frame.Photo;
 using Posy.Game.Scenes;
 
@@ -21,9 +22,8 @@ internal static class Program
         Option<int?> seed = new("--seed") { Description = "Seed of the random source.", HelpName = "N", CustomParser = WholeNumber };
         Option<bool> software = new("--software") { Description = "Draw on the CPU, without OpenGL." };
         RootCommand command = new("Posy Parlour, a care game for children of three to eight.") { scene, dataDir, seed, software };
-        command.SetAction(given => Play(given.GetValue(scene)!, given.GetValue(dataDir), given.GetValue(seed), given.GetValue(software)));
-
-        var log = new ConsoleLog();
+        using var log = new ConsoleLog();
+        command.SetAction(given => Play(log, given.GetValue(scene)!, given.GetValue(dataDir), given.GetValue(seed), given.GetValue(software)));
         try
         {
             var parsed = command.Parse(args);
@@ -46,14 +46,15 @@ internal static class Program
         return null;
     }
 
-    private static void Play(string firstScene, string? dataDir, int? seed, bool software)
+    private static void Play(ConsoleLog log, string firstScene, string? dataDir, int? seed, bool software)
     {
         if (!SceneList.All.Any(scene => scene.Name == firstScene))
             throw new CannotStartException($"--scene needs the name of a scene, and there is none called {firstScene.Quoted()}. The scenes are {string.Join(", ", SceneList.All.Select(scene => scene.Name))}.");
 
-        var log = new ConsoleLog();
         var folders = UserFolders.Find(dataDir);
         var settings = SettingsFile.Read(folders.Settings);
+        if (StopSignals.IsHeard)
+            return;
         using var window = new GameWindow(SceneList.All.First(scene => scene.Name == firstScene), software, log);
         using var audio = AudioDevice.Open(log);
         using var rumble = new Rumble();
@@ -63,7 +64,7 @@ internal static class Program
         var services = new Services
         {
             Log = log,
-            Preferences = new FilePreferences(folders.Preferences, log),
+            Preferences = new FilePreferences(folders.Preferences, log, amounts: [PreferenceKeys.TotalCoins]),
             Gallery = gallery,
             Links = new SystemLinks(log),
             Vibration = rumble,

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Posy.Desktop;
 
 internal static class Quoting
@@ -5,18 +8,50 @@ internal static class Quoting
     /// <summary>Long enough to recognise a value by, short enough to keep a message on one line.</summary>
     public const int LongestQuote = 80;
 
-    /// <summary>The value in double quotes, cut short where it is long.</summary>
+    /// <summary>The value in double quotes, cut short where it is long, with what a terminal would act on written out.</summary>
     public static string Quoted(this string value) =>
-        value.Length <= LongestQuote ? $"\"{value}\"" : $"\"{value[..LongestQuote]}…\" ({value.Length} characters)";
+        value.Length <= LongestQuote ? $"\"{value.Escaped()}\"" : $"\"{value[..LongestQuote].Escaped()}…\" ({value.Length} characters)";
 
-    /// <summary>A message of the system's, with a long value in it cut short.</summary>
+    /// <summary>A message of the system's, with a long value in it cut short and any control character in it written out.</summary>
     public static string Mentioning(this string message, string value)
     {
-        if (value.Length <= LongestQuote)
+        if (value.Length <= LongestQuote && !NeedsEscaping(value))
             return message;
-        foreach (var form in new[] { FullPath(value), value }.Where(form => form.Length > LongestQuote))
+        foreach (var form in new[] { FullPath(value), value }.Where(form => form.Length > 0).Distinct())
             message = message.Replace($"'{form}'", form.Quoted()).Replace(form, form.Quoted());
         return message;
+    }
+
+    /// <summary>
+    /// The text with each control character, and each half of a character that stands alone, written as an escape such as
+    /// \u001b, so that what is printed can neither move the terminal's cursor nor change its colours.
+    /// </summary>
+    public static string Escaped(this string text)
+    {
+        if (!NeedsEscaping(text))
+            return text;
+        var written = new StringBuilder(text.Length + 16);
+        for (var at = 0; at < text.Length; at++)
+        {
+            var letter = text[at];
+            if (char.IsHighSurrogate(letter) && at + 1 < text.Length && char.IsLowSurrogate(text[at + 1]))
+                written.Append(letter).Append(text[++at]);
+            else if (char.IsControl(letter) || char.IsSurrogate(letter))
+                written.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}");
+            else
+                written.Append(letter);
+        }
+        return written.ToString();
+    }
+
+    private static bool NeedsEscaping(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (char.IsControl(letter) || char.IsSurrogate(letter))
+                return true;
+        }
+        return false;
     }
 
     private static string FullPath(string path)

@@ -4,16 +4,23 @@ namespace Posy.Desktop;
 
 /// <summary>
 /// Every way the system has of asking a program to stop, heard from the first line of the program to its last. Each asks
-/// the game to end as it does for the player, however often it comes, so that a photo being written is finished.
+/// the game to end as it does for the player, however often it comes, so that a photo being written is finished. Before
+/// play begins there is nothing to finish: the start is left at its next step, and if something holds it up, such as a
+/// display that does not answer, the program ends anyway a moment later.
 /// </summary>
 internal static class StopSignals
 {
     private static readonly PosixSignal[] Stops = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
 
+    /// <summary>How long a start that has been asked to stop may take to notice.</summary>
+    private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(2);
+
     /// <summary>Held for as long as the program runs: once let go, a signal would end it on the spot.</summary>
     private static PosixSignalRegistration[] registrations = [];
 
     private static volatile bool isHeard;
+    private static volatile bool isPlaying;
+    private static int isForcing;
 
     public static bool IsHeard => isHeard;
 
@@ -23,9 +30,20 @@ internal static class StopSignals
             registrations = [.. Stops.Select(stop => PosixSignalRegistration.Create(stop, Heard))];
     }
 
+    /// <summary>From now on a stop waits for the game to end by itself, which finishes what it is saving.</summary>
+    public static void PlayBegins() => isPlaying = true;
+
     private static void Heard(PosixSignalContext signal)
     {
         signal.Cancel = true;
         isHeard = true;
+        if (!isPlaying && Interlocked.Exchange(ref isForcing, 1) == 0)
+        {
+            _ = Task.Delay(LongestStop).ContinueWith(_ =>
+            {
+                if (!isPlaying)
+                    Environment.Exit(0);
+            }, TaskScheduler.Default);
+        }
     }
 }

@@ -4,8 +4,8 @@ namespace Posy.Desktop.Files;
 
 /// <summary>
 /// One flat JSON object of integers. A change is put into the file as it is at that moment, under a lock, so that two copies
-/// of the game on one folder keep each other's choices; and the file is replaced whole, once the new one is on the disk, so
-/// that a kill leaves the old or the new values.
+/// of the game on one folder keep each other's choices, and an amount such as the coins gets what each copy adds to it; and
+/// the file is replaced whole, once the new one is on the disk, so that a kill leaves the old or the new values.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -16,8 +16,14 @@ public sealed class FilePreferences : IPreferences
     private readonly ILog log;
     private readonly SortedDictionary<string, int> values = new(StringComparer.Ordinal);
 
-    /// <summary>What this copy has changed and not yet got into the file.</summary>
+    /// <summary>What this copy has chosen and not yet got into the file.</summary>
     private readonly SortedDictionary<string, int> unsaved = new(StringComparer.Ordinal);
+
+    /// <summary>The keys whose values are amounts, which a write adds to rather than replaces.</summary>
+    private readonly HashSet<string> amounts;
+
+    /// <summary>What this copy has added to each amount since it last put it into the file.</summary>
+    private readonly SortedDictionary<string, long> added = new(StringComparer.Ordinal);
 
     /// <summary>False while a file that we could not read, and that may be sound, lies in the way.</summary>
     private readonly bool mayWrite = true;
@@ -25,14 +31,15 @@ public sealed class FilePreferences : IPreferences
     /// <summary>Whether the last write failed: the trouble is told once, and again only after a write has worked.</summary>
     private bool isFailing;
 
-    public FilePreferences(string path, ILog log)
+    /// <param name="amounts">The keys of amounts, such as the coins, that two copies of the game may add to at once.</param>
+    public FilePreferences(string path, ILog log, IEnumerable<string>? amounts = null)
     {
-        (this.path, this.log) = (path, log);
+        (this.path, this.log, this.amounts) = (path, log, [.. amounts ?? []]);
         try
         {
             values = Read() ?? values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (IsDamage(error))
         {
             mayWrite = SetAside();
         }
@@ -54,14 +61,19 @@ public sealed class FilePreferences : IPreferences
     {
         if (Has(key) && Get(key) == value && !unsaved.ContainsKey(key))
             return;
+        if (amounts.Contains(key))
+            added[key] = added.GetValueOrDefault(key) + value - (long)Get(key);
+        else
+            unsaved[key] = value;
         values[key] = value;
-        unsaved[key] = value;
         if (!mayWrite)
             return;
         try
         {
-            Write();
+            foreach (var (amount, total) in Write().Where(entry => amounts.Contains(entry.Key)))
+                values[amount] = total;
             unsaved.Clear();
+            added.Clear();
             isFailing = false;
         }
         catch (Exception error) when (error.IsFileTrouble())
@@ -72,19 +84,23 @@ public sealed class FilePreferences : IPreferences
         }
     }
 
+    /// <summary>What says that the file holds something other than the game's own values.</summary>
+    private static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException or FileTooLargeException;
+
     /// <summary>The values in the file, or null where there is none.</summary>
     private SortedDictionary<string, int>? Read()
     {
-        if (!File.Exists(path))
+        if (PlainFile.Read(path) is not { } text)
             return null;
-        using var file = JsonDocument.Parse(File.ReadAllText(path));
+        using var file = JsonDocument.Parse(text);
         var read = new SortedDictionary<string, int>(StringComparer.Ordinal);
         foreach (var entry in file.RootElement.EnumerateObject())
             read[entry.Name] = entry.Value.GetInt32();
         return read;
     }
 
-    private void Write()
+    /// <summary>Puts what this copy has changed into the file, and answers what the file now holds.</summary>
+    private SortedDictionary<string, int> Write()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var held = Lock();
@@ -92,13 +108,15 @@ public sealed class FilePreferences : IPreferences
         try
         {
             now = Read() ?? [];
+            foreach (var (key, more) in added)
+                now[key] = (int)Math.Clamp(now.GetValueOrDefault(key) + more, int.MinValue, int.MaxValue);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (IsDamage(error))
         {
-            // Damaged since we read it: it goes aside as at the start, and what we hold takes its place.
+            // Damaged since we read it: it goes aside as at the start, and what we hold, amounts included, takes its place.
             now = new(values, StringComparer.Ordinal);
             if (!SetAside())
-                throw new IOException($"{path} is damaged and cannot be set aside.");
+                throw new IOException($"{path.Quoted()} is damaged and cannot be set aside.");
         }
         foreach (var (key, value) in unsaved)
             now[key] = value;
@@ -123,6 +141,7 @@ public sealed class FilePreferences : IPreferences
             Discard(Temporary);
             throw;
         }
+        return now;
     }
 
     /// <summary>Waits for any other copy of the game to finish its write.</summary>
@@ -142,18 +161,27 @@ public sealed class FilePreferences : IPreferences
         }
     }
 
+    /// <summary>
+    /// Moves a damaged file out of the way, under the first free name. It is moved, never copied, so that a file that cannot
+    /// be moved, such as one marked as unchangeable, stays the only one and is not set aside again at every start.
+    /// </summary>
     private bool SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{(n == 1 ? "" : $"-{n}")}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
-            log.Error($"The preferences were damaged and have been set aside as {aside}.");
-            return true;
+            for (var n = 1; ; n++)
+            {
+                var aside = $"{path}.damaged{(n == 1 ? "" : $"-{n}")}";
+                if (Path.Exists(aside) || !NewName.TryMove(path, aside))
+                    continue;
+                log.Error($"The preferences were damaged and have been set aside as {aside.Quoted()}.");
+                return true;
+            }
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            return LeaveAlone(error);
+            log.Error($"The preferences are damaged and cannot be set aside, so they are left as they are and choices will not be kept: {error.Message}");
+            return false;
         }
     }
 

@@ -63,8 +63,11 @@ public sealed class FolderGallery : IGallery, IDisposable
         }
     }
 
+    /// <summary>Heard as a photo is about to take a name, with that name: the moment at which another copy may take it first.</summary>
+    public Action<string>? Naming { get; init; }
+
     /// <summary>Gives the whole photo the first free name: "Image.png", then "Image (2).png" and so on.</summary>
-    private static void PutInPlace(string written, string fileName)
+    private void PutInPlace(string written, string fileName)
     {
         var folder = Path.GetDirectoryName(written)!;
         for (var n = 1; ; n++)
@@ -72,15 +75,11 @@ public sealed class FolderGallery : IGallery, IDisposable
             var name = Path.Combine(folder, n == 1 ? fileName : $"{Path.GetFileNameWithoutExtension(fileName)} ({n}){Path.GetExtension(fileName)}");
             if (Path.Exists(name))
                 continue;
-            try
-            {
-                // Never over another file: should one have come meanwhile, this fails and the next name is tried.
-                File.Move(written, name, overwrite: false);
+            Naming?.Invoke(name);
+
+            // Never over another file: should one have come meanwhile, this fails and the next name is tried.
+            if (NewName.TryMove(written, name))
                 return;
-            }
-            catch (IOException) when (Path.Exists(name) && File.Exists(written))
-            {
-            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Posy.Desktop.Files;
@@ -30,15 +32,19 @@ public static class SettingsFile
     {
         try
         {
-            if (!File.Exists(path))
+            if (PlainFile.Read(path) is not { } text)
                 return new();
-            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            using var file = JsonDocument.Parse(text);
             return Settings(file.RootElement, path);
         }
         catch (JsonException error)
         {
             var where = error.LineNumber is { } line ? $" at line {line + 1}, column {error.BytePositionInLine + 1}" : "";
             throw new CannotStartException($"The settings in {path.Quoted()} are not JSON{where}: it must be one object in braces, such as {{ \"packageId\": \"my.game\" }}.");
+        }
+        catch (StrangeFileException error)
+        {
+            throw new CannotStartException($"The settings in {path.Quoted()} cannot be read: {error.Reason}.");
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
@@ -53,12 +59,13 @@ public static class SettingsFile
         var settings = new Settings();
         foreach (var entry in root.EnumerateObject())
         {
-            if (entry.Name.Equals(AdsKey, StringComparison.OrdinalIgnoreCase))
+            var name = NameOf(entry);
+            if (name.Equals(AdsKey, StringComparison.OrdinalIgnoreCase))
                 settings = settings with { Ads = AdSettings(entry.Value, path) };
-            else if (Top.TryGetValue(entry.Name, out var set))
+            else if (Top.TryGetValue(name, out var set))
                 settings = set(settings, Text(entry, path, ""));
             else
-                throw Unknown(path, entry.Name, "", [.. Top.Keys, AdsKey]);
+                throw Unknown(path, name, "", [.. Top.Keys, AdsKey]);
         }
         return settings;
     }
@@ -70,15 +77,40 @@ public static class SettingsFile
         var settings = new AdSettings();
         foreach (var entry in ads.EnumerateObject())
         {
-            settings = Ads.TryGetValue(entry.Name, out var set)
+            settings = Ads.TryGetValue(NameOf(entry), out var set)
                 ? set(settings, Text(entry, path, $"{AdsKey}."))
-                : throw Unknown(path, entry.Name, $"{AdsKey}.", Ads.Keys);
+                : throw Unknown(path, NameOf(entry), $"{AdsKey}.", Ads.Keys);
         }
         return settings;
     }
 
-    private static string Text(JsonProperty entry, string path, string within) =>
-        entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : throw Wrong(path, within + entry.Name, "text in double quotes");
+    private static string Text(JsonProperty entry, string path, string within)
+    {
+        if (entry.Value.ValueKind != JsonValueKind.String)
+            throw Wrong(path, within + entry.Name, "text in double quotes");
+        try
+        {
+            return entry.Value.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape such as \ud800 is half of a character, which no text can hold.
+            throw Wrong(path, within + entry.Name, $"text of whole characters, and {entry.Value.GetRawText()[1..^1].Quoted()} holds half of one");
+        }
+    }
+
+    /// <summary>The key as the file has it; one that holds half of a character is named as it is written there.</summary>
+    private static string NameOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry));
+        }
+    }
 
     private static CannotStartException Wrong(string path, string key, string wanted) =>
         new($"In the settings {path.Quoted()}, {(key.Length == 0 ? "the whole file" : key.Quoted())} must be {wanted}.");

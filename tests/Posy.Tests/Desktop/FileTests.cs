@@ -81,11 +81,32 @@ public sealed class FileTests : IDisposable
         var (one, other) = (new FilePreferences(Preferences, log), new FilePreferences(Preferences, log));
         one.Set("CurrentGirl", 2);
         other.Set("counerVal", 1);
-        one.Set("TotalCoins", 5);
-        other.Set("TotalCoins", 6);
+        one.Set("CurrentKitty", 5);
+        other.Set("CurrentKitty", 6);
 
         var later = new FilePreferences(Preferences, log);
-        Assert.Equal((2, 1, 6), (later.Get("CurrentGirl"), later.Get("counerVal"), later.Get("TotalCoins")));
+        Assert.Equal((2, 1, 6), (later.Get("CurrentGirl"), later.Get("counerVal"), later.Get("CurrentKitty")));
+    }
+
+    [Fact]
+    public void Coins_earned_in_two_copies_at_once_are_all_kept()
+    {
+        string[] amounts = ["TotalCoins"];
+        new FilePreferences(Preferences, log, amounts).Set("TotalCoins", 10);
+        var (one, other) = (new FilePreferences(Preferences, log, amounts), new FilePreferences(Preferences, log, amounts));
+        for (var coin = 0; coin < 5; coin++)
+        {
+            // As the game earns them: one more than what the copy has.
+            one.Set("TotalCoins", one.Get("TotalCoins") + 1);
+            other.Set("TotalCoins", other.Get("TotalCoins") + 1);
+        }
+        one.Set("CurrentGirl", 3);
+        other.Set("CurrentGirl", 4);
+
+        var later = new FilePreferences(Preferences, log, amounts);
+        Assert.Equal((20, 4), (later.Get("TotalCoins"), later.Get("CurrentGirl")));
+        Assert.Equal(20, other.Get("TotalCoins"));
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
@@ -117,6 +138,29 @@ public sealed class FileTests : IDisposable
         var saved = names.Select(name => SKBitmap.DecodeBounds(Path.Combine(folder, "Album", name))).ToList();
         Assert.Equal([1, 2, 3], saved.Select(picture => picture.Width));
         Assert.All(saved, picture => Assert.True(picture.IsOpaque));
+    }
+
+    [Fact]
+    public void A_photo_that_another_copy_saves_under_the_same_name_meanwhile_is_never_replaced()
+    {
+        var album = Path.Combine(folder, "Album");
+        var others = 0;
+        using (var gallery = new FolderGallery(folder, log, ["Album"])
+        {
+            // The other copy takes each of the first two names just before this one can.
+            Naming = name =>
+            {
+                if (others++ < 2)
+                    File.WriteAllText(name, $"the other copy's photo {others}");
+            },
+        })
+        {
+            gallery.Save(new(2, 2, new byte[2 * 2 * 4]), "Album", "Image.png");
+        }
+
+        Assert.Equal(["the other copy's photo 1", "the other copy's photo 2"], new[] { "Image.png", "Image (2).png" }.Select(name => File.ReadAllText(Path.Combine(album, name))));
+        Assert.Equal(2, SKBitmap.DecodeBounds(Path.Combine(album, "Image (3).png")).Width);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
@@ -162,6 +206,11 @@ public sealed class FileTests : IDisposable
     [InlineData("""{ "ads": { "keyword": ["pets"] } }""", "\"ads.keyword\" must be text")]
     [InlineData("""{ "colour": "pink" }""", "\"colour\" is not a setting; those there can be are storeAddress, packageId")]
     [InlineData("""{ "ads": { "banner": "x" } }""", "\"ads.banner\" is not a setting; those there can be are ads.bannerUnit")]
+    [InlineData("""{ "packageId": "\ud800" }""", "\"packageId\" must be text of whole characters, and \"\\ud800\" holds half of one")]
+    [InlineData("""{ "ads": { "keyword": "pets\udc00" } }""", "\"ads.keyword\" must be text of whole characters, and \"pets\\udc00\" holds half")]
+    [InlineData("""{ "\ud800": "x" }""", "\"\\ud800\" is not a setting")]
+    [InlineData("""{ "ads": { "\ud800key": "x" } }""", "\"ads.\\ud800key\" is not a setting")]
+    [InlineData("{ \"col\\u001bour\": \"x\" }", "\"col\\u001bour\" is not a setting")]
     public void Damaged_settings_are_refused_in_plain_words(string damaged, string told)
     {
         var path = Path.Combine(folder, "settings.json");
@@ -169,6 +218,7 @@ public sealed class FileTests : IDisposable
         var refusal = Assert.Throws<CannotStartException>(() => SettingsFile.Read(path));
         Assert.Contains(told, refusal.Message, StringComparison.Ordinal);
         Assert.Contains(path, refusal.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(refusal.Message, letter => char.IsControl(letter) || char.IsSurrogate(letter));
     }
 
     [Fact]

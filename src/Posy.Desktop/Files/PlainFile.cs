@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Posy.Desktop.Files;
+
+/// <summary>
+/// Reads a data file only where it is a plain file of a sane size. A pipe in its place would hold the game up until someone
+/// wrote to it, and a device such as /dev/zero would fill the memory; both are refused without waiting.
+/// </summary>
+public static partial class PlainFile
+{
+    /// <summary>A thousand times what the game writes, and still nothing to a computer.</summary>
+    public const int LargestBytes = 1 << 20;
+
+    /// <summary>The file's text, or null where there is no file (or a folder) by that name.</summary>
+    /// <exception cref="NotPlainFileException">It is a pipe, a device or anything else that is not a plain file.</exception>
+    /// <exception cref="FileTooLargeException">It holds more than <see cref="LargestBytes"/>.</exception>
+    public static string? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        if (!IsPlain(path))
+            throw new NotPlainFileException(path);
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > LargestBytes)
+            throw new FileTooLargeException(path);
+        var bytes = new byte[Math.Min(file.Length + 1, LargestBytes + 1)];
+        var read = 0;
+        while (read < bytes.Length && file.Read(bytes, read, bytes.Length - read) is > 0 and var more)
+            read += more;
+        if (read > LargestBytes)
+            throw new FileTooLargeException(path);
+        using var text = new StreamReader(new MemoryStream(bytes, 0, read), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Looks at the file without waiting for it: a pipe cannot seek, and a device gives bytes past its end. Where it cannot be
+    /// looked at, the ordinary open says why.
+    /// </summary>
+    private static bool IsPlain(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+        var flags = OperatingSystem.IsLinux() ? LinuxReadWithoutWaiting : BsdReadWithoutWaiting;
+        var descriptor = Open(path, flags);
+        if (descriptor < 0)
+            return true;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+            if (!file.CanSeek)
+                return false;
+            Span<byte> past = stackalloc byte[1];
+            return RandomAccess.Read(handle, past, file.Length) == 0;
+        }
+        catch (Exception error) when (error is IOException or NotSupportedException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // Read only, without waiting for a writer, without taking a terminal as the game's own, and closed for any child process.
+    private const int LinuxReadWithoutWaiting = 0x800 | 0x100 | 0x80000;
+    private const int BsdReadWithoutWaiting = 0x4 | 0x20000 | 0x1000000;
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags);
+}
+
+/// <summary>A data file that is not of the game's making.</summary>
+public abstract class StrangeFileException(string path, string reason) : IOException($"{path.Quoted()} {reason}.")
+{
+    /// <summary>What is wrong, as in "it is not a plain file".</summary>
+    public string Reason => $"it {reason}";
+}
+
+/// <summary>A data file's place is taken by a pipe, a device or the like.</summary>
+public sealed class NotPlainFileException(string path) : StrangeFileException(path, "is not a plain file");
+
+/// <summary>A data file far larger than the game would ever write.</summary>
+public sealed class FileTooLargeException(string path) : StrangeFileException(path, $"is larger than {PlainFile.LargestBytes >> 20} MB");

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using System.Text;
+using Posy.Desktop;
+using Posy.Desktop.Files;
+
+namespace Posy.Tests.Desktop;
+
+/// <summary>Data files that are not what the game wrote, and a log that nobody can write to.</summary>
+public sealed class StrangeFileTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("posy-").FullName;
+    private readonly Machine log = new();
+
+    private string Preferences => Path.Combine(folder, "preferences.json");
+
+    private string Settings => Path.Combine(folder, "settings.json");
+
+    public void Dispose()
+    {
+        Run("chattr", "-i", Preferences);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Each thing that can take a data file's place, and whether the game sets it aside as damaged.</summary>
+    public static TheoryData<string, bool> InPlaceOfAFile => new()
+    {
+        { "a pipe", false },
+        { "a link to an endless device", false },
+        { "two megabytes", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(InPlaceOfAFile))]
+    public async Task Only_a_plain_file_of_a_sane_size_is_read_and_nothing_waits_for_one(string strange, bool isSetAside)
+    {
+        Make(strange, Preferences);
+        var preferences = await Task.Run(() => new FilePreferences(Preferences, log), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
+        preferences.Set("CurrentGirl", 2);
+
+        Assert.Contains(isSetAside ? "have been set aside" : "cannot be read, and choices will not be kept: ", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Equal(isSetAside, File.Exists(Preferences + ".damaged"));
+        Assert.Equal(isSetAside ? 2 : 0, new FilePreferences(Preferences, new Machine()).Get("CurrentGirl"));
+
+        Make(strange, Settings);
+        var refusal = await Assert.ThrowsAsync<CannotStartException>(() => Task.Run(() => SettingsFile.Read(Settings)).WaitAsync(Patience, TestContext.Current.CancellationToken));
+        Assert.Equal($"The settings in \"{Settings}\" cannot be read: it {(isSetAside ? "is larger than 1 MB" : "is not a plain file")}.", refusal.Message);
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_is_left_alone_said_so_and_never_copied()
+    {
+        File.WriteAllText(Preferences, "{ \"coi");
+        if (!Run("chattr", "+i", Preferences))
+            Assert.Skip("This file system cannot mark a file as unchangeable.");
+
+        for (var start = 0; start < 3; start++)
+            new FilePreferences(Preferences, log).Set("CurrentGirl", 1);
+
+        Assert.Equal(["preferences.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(3, log.Errors.Count);
+        Assert.All(log.Errors, line => Assert.StartsWith("The preferences are damaged and cannot be set aside", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_or_is_never_read_holds_nothing_up()
+    {
+        var written = new MemoryStream();
+        using (var good = new ConsoleLog(written))
+        {
+            good.Info("First frame shown.");
+            good.Error("Two\nlines, one \u001b[31mred");
+            good.Flush(Patience);
+        }
+        Assert.Equal("First frame shown.\nerror: Two lines, one \\u001b[31mred\n", Encoding.UTF8.GetString(written.ToArray()).ReplaceLineEndings("\n"));
+
+        using var stuck = new SemaphoreSlim(0);
+        foreach (var target in new Stream[] { new BrokenStream(null), new BrokenStream(stuck) })
+        {
+            var watch = Stopwatch.StartNew();
+            using (var log = new ConsoleLog(target))
+            {
+                for (var line = 0; line < 10_000; line++)
+                    log.Error("The preferences could not be saved.");
+            }
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(3));
+        }
+        stuck.Release();
+    }
+
+    private void Make(string strange, string path)
+    {
+        File.Delete(path);
+        switch (strange)
+        {
+            case "a pipe":
+                Assert.True(Run("mkfifo", path));
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, $"{{ \"coins\": 1, \"pad\": \"{new string(' ', 2 << 20)}\" }}");
+                break;
+        }
+    }
+
+    private static bool Run(string command, params string[] arguments)
+    {
+        try
+        {
+            using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A standard error on a full disk, or, given something to wait for, a pipe that nobody reads.</summary>
+    private sealed class BrokenStream(SemaphoreSlim? stuck) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => 0; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            stuck?.Wait();
+            throw new IOException("No space left on device");
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
+}
