@@ -61,7 +61,7 @@ public sealed class ScrollView : Behaviour
     private float Offset
     {
         get => (Axis == Axis.Horizontal ? Bar.Value : 1 - Bar.Value) * Travel;
-        set => Bar.MoveTo(Axis == Axis.Horizontal ? value / Travel : 1 - (value / Travel));
+        set => Bar.MoveTo(ToBar(value));
     }
 
     private Vec3 RestingPlace => Axis == Axis.Horizontal ? new(-Offset, 0) : new(0, Offset);
@@ -72,12 +72,17 @@ public sealed class ScrollView : Behaviour
     /// <summary>The list that an object is in, or is.</summary>
     public static ScrollView? Around(SceneObject? item) => item is null ? null : item.Find<ScrollView>() ?? Around(item.Parent);
 
-    /// <summary>Scrolls towards the far end, or back for a negative distance.</summary>
+    /// <summary>
+    /// Scrolls towards the far end, or back for a negative distance. It is sent as an arrow or a step sends it, through the
+    /// bar, so that it waits while a finger is down on the list.
+    /// </summary>
     public void ScrollBy(float distance)
     {
         if (Travel > 0)
-            Offset += distance;
+            Bar.Value = ToBar(Offset + distance);
     }
+
+    private float ToBar(float offset) => Axis == Axis.Horizontal ? offset / Travel : 1 - (offset / Travel);
 
     /// <summary>Scrolls so that an item is as near the middle as it can be.</summary>
     public void BringIntoView(SceneObject item)

@@ -186,14 +186,26 @@ public sealed class ToolTests : IDisposable
         Assert.Equal((goal, false), (tray.Bar.Value, drag.isDone));
     }
 
-    /// <summary>A step that sends the tray elsewhere while a finger is on one of its buttons must not take the button from under it.</summary>
-    [Fact]
-    public void A_tray_stands_still_under_a_finger_and_goes_where_it_was_sent_once_the_finger_is_lifted()
+    /// <summary>
+    /// A step that sends the tray elsewhere while a finger is on one of its buttons, by its bar, by a distance or to bring a
+    /// tool into view, must not take the button from under it.
+    /// </summary>
+    [Theory]
+    [InlineData("bar")]
+    [InlineData("distance")]
+    [InlineData("tool")]
+    public void A_tray_stands_still_under_a_finger_and_goes_where_it_was_sent_once_the_finger_is_lifted(string sentBy)
     {
         var (tray, item, clicks) = AddTrayWithAButton();
         var at = Stage.Camera.ToStage(item.Position);
         game.Press(at);
-        tray.Bar.Value = 1;
+        Action send = sentBy switch
+        {
+            "bar" => () => tray.Bar.Value = 1,
+            "distance" => () => tray.View.ScrollBy(tray.View.Travel),
+            _ => () => tray.View.BringIntoView(AddTool(tray, 9)),
+        };
+        send();
         game.Wait(1);
         Assert.Equal(at, Stage.Camera.ToStage(item.Position));
         game.Release();
