@@ -61,6 +61,16 @@ public sealed class InputRouter
     /// <summary>The object that a press at this stage point would go to.</summary>
     public SceneObject? Pick(Vec3 at) => Stage.Area.Contains(at) ? Picker.Topmost(world, world.Camera.ToWorld(at)) : null;
 
+    /// <summary>
+    /// Lets go of what the finger is down on at once, without a click, as a lost focus does. The finger, still down, moves
+    /// nothing until it comes up and presses again.
+    /// </summary>
+    internal void LetGo()
+    {
+        if (IsHeld)
+            End(clicks: false);
+    }
+
     internal void Dispatch()
     {
         WasPressed = WasReleased = BackWasPressed = WheelWasTurned = false;

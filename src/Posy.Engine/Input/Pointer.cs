@@ -24,5 +24,8 @@ public static class Pointer
     /// <summary>Whether a press at this world point would go to that object.</summary>
     public static bool WouldReach(SceneObject target, Vec3 point) => Router.Pick(Stage.Camera.ToStage(point)) == target;
 
+    /// <summary>Lets go of what the finger holds, without a click: the tool goes home and the button is not clicked.</summary>
+    public static void LetGo() => Router.LetGo();
+
     private static InputRouter Router => World.Current.Input;
 }

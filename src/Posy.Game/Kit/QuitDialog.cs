@@ -5,7 +5,9 @@ public static class QuitDialog
 {
     public static void Build()
     {
+        // A photo taken as the dialog opens is of what she made, not of the question.
         var root = Stage.AddCanvas("ExitPanel", Layers.Dialogs);
+        root.IsLeftOutOfPhotos = true;
         var dialog = root.AddChild("QuitDialog");
         var exit = root.Add(new ExitPanel());
         dialog.AddVeil(Palette.Dusk);

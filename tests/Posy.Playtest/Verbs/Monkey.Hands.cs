@@ -220,14 +220,16 @@ public sealed partial class Monkey
         child.LetGo();
     }
 
-    /// <summary>Escape in the middle of a drag, and the drag goes on.</summary>
+    /// <summary>Escape in the middle of a drag, and the finger goes on. The dialog lets go of what it held, as a lost focus does.</summary>
     private void EscapeInADrag()
     {
         Doing = "pressing Escape in a drag";
         if (!Press(Something()))
             return;
         child.MoveTowards(Anywhere(), random.Next(8, 40));
+        var held = Pointer.Held;
         child.PressBack();
+        child.Expect(!Pointer.IsHeld, $"The quit dialog opened with {held?.Path ?? "the finger"} still held.");
         Scribble();
         Release();
         if (random.Next(2) == 0)

@@ -1,6 +1,9 @@
 namespace Posy.Game.Frame.Navigation;
 
-/// <summary>The quit dialog, child 0 of this object, which the Back key opens in every scene.</summary>
+/// <summary>
+/// The quit dialog, child 0 of this object, which the Back key opens in every scene. It takes the finger from whatever
+/// it held, so that a tool goes home and stops working behind the veil; what was tapped in the same frame still counts.
+/// </summary>
 public sealed class ExitPanel : KeepAlive<ExitPanel>
 {
     private static readonly Vec3 FarAway = new(5000, 0);
@@ -23,5 +26,6 @@ public sealed class ExitPanel : KeepAlive<ExitPanel>
             return;
         Dialog.Show();
         Dialog.LocalPosition = Vec3.Zero;
+        Pointer.LetGo();
     }
 }
