@@ -67,6 +67,10 @@ public sealed partial class Monkey
         if (IsExit(World.Input.Pick(seen)))
             return;
 
+        // Something other than the tray may have come over the spot meanwhile, as a toy thrown across it: the press is its.
+        if (World.Input.Pick(seen) is { } over && !over.IsUnder(list.Object))
+            return;
+
         // A press so soon after a scene opened may be the end of a double tap, which the scene rightly ignores.
         if (World.Frame - sceneOpenedAt < ComingBackSeconds * Clock.FramesPerSecond)
             return;
