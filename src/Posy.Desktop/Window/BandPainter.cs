@@ -28,11 +28,12 @@ internal sealed unsafe class BandPainter : IPainter
 
     public SDL_Window* Window { get; }
 
-    public void Paint(World world, int width, int height)
+    public bool Paint(World world, int width, int height)
     {
+        // A window that has no surface for the moment is left as it is; the next frame tries again.
         var surface = SDL_GetWindowSurface(Window);
         if (surface is null)
-            return;
+            return true;
         (width, height) = (surface->w, surface->h);
         world.Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height);
         using var frame = recorder.EndRecording();
@@ -53,6 +54,7 @@ internal sealed unsafe class BandPainter : IPainter
                 width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes, surface->format, surface->pixels, surface->pitch);
         }
         SDL_UpdateWindowSurface(Window);
+        return true;
     }
 
     public void Dispose()

@@ -10,9 +10,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.9f;
     private const int SmallestSide = 240;
 
-    private readonly IPainter painter;
+    private const string CpuLine = "OpenGL is not available; drawing on the CPU.";
+
+    private readonly ILog log;
     private readonly StuckButton stuckButton = new();
     private readonly SDL_Window* window;
+    private IPainter painter;
     private Orientation orientation;
     private int scenesOpened;
 
@@ -22,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     public GameWindow(SceneDefinition firstScene, bool software, ILog log, bool waitsForDisplay = true)
     {
+        this.log = log;
         NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -37,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = SizeFor(firstScene, SDL_GetPrimaryDisplay());
         var gl = software ? null : GlPainter.TryOpen(flags => Create(width, height, flags), waitsForDisplay);
         if (gl is null && !software)
-            log.Info("OpenGL is not available; drawing on the CPU.");
+            log.Info(CpuLine);
         painter = gl ?? (IPainter)new BandPainter(flags => Create(width, height, flags));
         window = painter.Window;
 
@@ -77,8 +81,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (world.Scene.Orientation != orientation)
             TurnFor(world.Scene);
-        if (PixelSize is ( > 0, > 0) and var (width, height))
+        if (PixelSize is ( > 0, > 0) and var (width, height) && !painter.Paint(world, width, height))
+        {
+            DrawOnCpu();
             painter.Paint(world, width, height);
+        }
         if (scenesOpened != world.ScenesOpened)
             NativeHeap.GiveBack();
         scenesOpened = world.ScenesOpened;
@@ -133,6 +140,15 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Goes on without OpenGL, which can no longer draw into the window.</summary>
+    private void DrawOnCpu()
+    {
+        // Once its context is gone, a window made for OpenGL takes plain pixels like any other.
+        painter.Dispose();
+        painter = new BandPainter(_ => window);
+        log.Info(CpuLine);
     }
 
     private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -17,7 +17,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
     public SDL_Window* Window => window;
 
-    /// <summary>Null where no context can be had.</summary>
+    /// <summary>Null where no context can be had, or none that can draw into the window.</summary>
     public static GlPainter? TryOpen(WindowMaker makeWindow, bool waitsForDisplay)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -25,33 +25,34 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         XErrors.Try();
         var window = makeWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window is null ? null : SDL_GL_CreateContext(window);
+        var functions = new GlFunctions(name => SDL_GL_GetProcAddress(name));
+        var gl = context is null ? null : GRGlInterface.Create(functions.Find);
+        var skia = gl is null || !functions.BindsFramebuffers ? null : GRContext.CreateGl(gl);
+        var painter = skia is null ? null : new GlPainter(window, context, skia);
 
-        // Some drivers answer for any name at all, and Skia would then call EGL functions that are not there.
-        var functions = context is null ? null : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        var skia = functions is null ? null : GRContext.CreateGl(functions);
+        // Some drivers give a context and then no surface to draw into the window with; better to know before the first frame.
+        int width = 0, height = 0;
+        var canDraw = painter is not null && SDL_GetWindowSizeInPixels(window, &width, &height) && painter.Resize(width, height);
         var display = window is null ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (!XErrors.Objected(display) && skia is not null)
+        if (!XErrors.Objected(display) && canDraw)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-            return new(window, context, skia);
+            return painter;
         }
-        skia?.Dispose();
-        if (context is not null)
+        if (painter is not null)
+            painter.Dispose();
+        else if (context is not null)
             SDL_GL_DestroyContext(context);
         if (window is not null)
             SDL_DestroyWindow(window);
         return null;
     }
 
-    public void Paint(World world, int width, int height)
+    /// <summary>False where no surface can be had for a new size, and another painter must take over.</summary>
+    public bool Paint(World world, int width, int height)
     {
-        if (target is null || target.Width != width || target.Height != height)
-        {
-            DropSurface();
-            target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            skia.SetResourceCacheLimit(Math.Max(TextureBudget, 48L * width * height));
-        }
+        if ((surface is null || target!.Width != width || target.Height != height) && !Resize(width, height))
+            return false;
         if (scenesOpened != world.ScenesOpened)
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scenesOpened = world.ScenesOpened;
@@ -59,6 +60,7 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         world.Renderer.Draw(surface!.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        return true;
     }
 
     public void Dispose()
@@ -66,6 +68,15 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
         DropSurface();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private bool Resize(int width, int height)
+    {
+        DropSurface();
+        target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        skia.SetResourceCacheLimit(Math.Max(TextureBudget, 48L * width * height));
+        return surface is not null;
     }
 
     private void DropSurface()

@@ -9,5 +9,6 @@ internal unsafe interface IPainter : IDisposable
 {
     SDL_Window* Window { get; }
 
-    void Paint(World world, int width, int height);
+    /// <summary>False once this painter can no longer draw into its window, and another must take over.</summary>
+    bool Paint(World world, int width, int height);
 }
