@@ -87,7 +87,14 @@ public sealed partial class Level1Manager : SceneManager<Level1Manager>
             dragged.LocalScale = new Vec3(dragged.Position.X > 0 ? 1 : -1, 1, 1) * CarriedDryerScale;
     }
 
-    private void HideLips() => Start(Feedback.HideLips(CurrentGirl, HappyLips, NormalLips));
+    /// <summary>She smiles until a while after the last piece: each piece starts her smile again rather than add one.</summary>
+    private void HideLips()
+    {
+        Stop(SmileKey);
+        Start(Feedback.HideLips(CurrentGirl, HappyLips, NormalLips), key: SmileKey);
+    }
+
+    private static readonly object SmileKey = new();
 
     private void BoolWait() => Start(Feedback.BoolWait(Effects));
 
