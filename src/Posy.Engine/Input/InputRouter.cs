@@ -63,12 +63,23 @@ public sealed class InputRouter
 
     /// <summary>
     /// Lets go of what the finger is down on at once, without a click, as a lost focus does. The finger, still down, moves
-    /// nothing until it comes up and presses again.
+    /// nothing until it comes up and presses again. A tap shorter than a frame, whose lift is already on its way, is left to
+    /// end as a tap.
     /// </summary>
     internal void LetGo()
     {
-        if (IsHeld)
+        if (IsHeld && !IsLiftComing())
             End(clicks: false);
+    }
+
+    private bool IsLiftComing()
+    {
+        foreach (var (what, _) in queue)
+        {
+            if (what is Happening.Release or Happening.Cancel)
+                return true;
+        }
+        return false;
     }
 
     internal void Dispatch()

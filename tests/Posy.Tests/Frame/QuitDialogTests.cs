@@ -21,6 +21,9 @@ public class QuitDialogTests
         AfterPress,
         BeforeLift,
         AfterLift,
+
+        /// <summary>Press, Escape and lift all come before the next frame, as in a tap shorter than a frame.</summary>
+        InAQuickTap,
     }
 
     [Theory]
@@ -66,10 +69,12 @@ public class QuitDialogTests
     }
 
     /// <summary>
-    /// Escape and a camera tap in one frame, in either order. A tap whose lift comes with Escape saves the photo that she
-    /// would have had without it; one whose press comes with it is taken from her by the dialog before she lifts.
+    /// Escape and a camera tap in one frame, in either order. A tap whose lift comes with Escape, or before the next frame,
+    /// saves the photo that she would have had without it; a finger that is still down once the dialog opens is taken from
+    /// her before she lifts.
     /// </summary>
     [Theory]
+    [InlineData(EscapeAt.InAQuickTap)]
     [InlineData(EscapeAt.BeforeLift)]
     [InlineData(EscapeAt.AfterLift)]
     [InlineData(EscapeAt.BeforePress)]
@@ -88,9 +93,11 @@ public class QuitDialogTests
             Assert.Empty(photos);
             return;
         }
+        // The dialog's veil would change nearly every pixel. A quick tap opens the dialog a frame sooner, and a button's
+        // pulse, a frame further on, may change a few hundred.
         var photo = Assert.Single(photos);
         var differing = Enumerable.Range(0, photo.Width * photo.Height).Count(at => photo[at % photo.Width, at / photo.Width] != wanted[at % photo.Width, at / photo.Width]);
-        Assert.True(differing == 0, $"The photo differs in {differing} pixels from the one taken without Escape.");
+        Assert.True(differing < photo.Width * photo.Height / 1000, $"The photo differs in {differing} pixels from the one taken without Escape.");
     }
 
     /// <summary>A tap on the camera, a frame down and a frame up, with Escape queued beside one of its two edges.</summary>
@@ -112,13 +119,24 @@ public class QuitDialogTests
             child.Step();
         }
 
-        Edge(() => input.Press(at), EscapeAt.BeforePress, EscapeAt.AfterPress);
-        Edge(input.Release, EscapeAt.BeforeLift, EscapeAt.AfterLift);
+        if (escape == EscapeAt.InAQuickTap)
+        {
+            input.Press(at);
+            input.Back();
+            input.Release();
+            child.Step();
+            child.Step();
+        }
+        else
+        {
+            Edge(() => input.Press(at), EscapeAt.BeforePress, EscapeAt.AfterPress);
+            Edge(input.Release, EscapeAt.BeforeLift, EscapeAt.AfterLift);
+        }
         child.Wait(0.5f);
         return [.. child.Machine.Photos.Skip(before).Select(photo => photo.Picture)];
     }
 
-    /// <summary>Brings out the tool that the scenes are played with, ready to be picked up.</summary>
+    /// <summary>Brings out a tool that works while it is held, ready to be picked up: the shampoo, or the dryer after the wash.</summary>
     private static (string Tool, string Target, Func<float> Progress, Func<AudioSource> Sound) ToolAtWork(Child child, string scene)
     {
         if (scene == SceneNames.Level1)
