@@ -23,8 +23,9 @@ internal static class Quoting
     }
 
     /// <summary>
-    /// The text with each control character, and each half of a character that stands alone, written as an escape such as
-    /// \u001b, so that what is printed can neither move the terminal's cursor nor change its colours.
+    /// The text with each control character, each character that steers the text, and each half of a character that stands
+    /// alone, written as an escape such as \u001b, so that what is printed can neither move the terminal's cursor, nor change
+    /// its colours, nor turn the line around.
     /// </summary>
     public static string Escaped(this string text)
     {
@@ -36,7 +37,7 @@ internal static class Quoting
             var letter = text[at];
             if (char.IsHighSurrogate(letter) && at + 1 < text.Length && char.IsLowSurrogate(text[at + 1]))
                 written.Append(letter).Append(text[++at]);
-            else if (char.IsControl(letter) || char.IsSurrogate(letter))
+            else if (IsUnprintable(letter))
                 written.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}");
             else
                 written.Append(letter);
@@ -48,11 +49,16 @@ internal static class Quoting
     {
         foreach (var letter in text)
         {
-            if (char.IsControl(letter) || char.IsSurrogate(letter))
+            if (IsUnprintable(letter))
                 return true;
         }
         return false;
     }
+
+    /// <summary>A control, a half character, or one that only steers the text, as one that turns it right to left.</summary>
+    private static bool IsUnprintable(char letter) =>
+        char.IsControl(letter) || char.IsSurrogate(letter)
+        || CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     private static string FullPath(string path)
     {

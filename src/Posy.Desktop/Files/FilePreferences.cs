@@ -59,7 +59,8 @@ public sealed class FilePreferences : IPreferences
 
     public void Set(string key, int value)
     {
-        if (Has(key) && Get(key) == value && !unsaved.ContainsKey(key))
+        // A choice made again is written again where another copy may have put its own in the file meanwhile.
+        if (Has(key) && Get(key) == value && !unsaved.ContainsKey(key) && (amounts.Contains(key) || IsInTheFile(key, value)))
             return;
         if (amounts.Contains(key))
             added[key] = added.GetValueOrDefault(key) + value - (long)Get(key);
@@ -85,7 +86,26 @@ public sealed class FilePreferences : IPreferences
     }
 
     /// <summary>What says that the file holds something other than the game's own values.</summary>
-    private static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException or FileTooLargeException;
+    private static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException or FileTooLargeException or NotTextException;
+
+    /// <summary>Whether the file holds this value, as far as it can be told: where it can't, there is nothing to put right.</summary>
+    private bool IsInTheFile(string key, int value)
+    {
+        if (!mayWrite)
+            return true;
+        try
+        {
+            return Read() is { } now && now.TryGetValue(key, out var there) && there == value;
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            return false;
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            return true;
+        }
+    }
 
     /// <summary>The values in the file, or null where there is none.</summary>
     private SortedDictionary<string, int>? Read()

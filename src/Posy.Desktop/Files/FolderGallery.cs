@@ -2,8 +2,9 @@ namespace Posy.Desktop.Files;
 
 /// <summary>
 /// Saves photos into album folders, never over an earlier one. A photo is written under a hidden name and takes its own
-/// name only once it is whole and on the disk, so that a photo cut short by a kill is never in an album. Disposing waits for
-/// those still being written.
+/// name only once it is whole and on the disk, so that a photo cut short by a kill is never in an album. The hidden file is
+/// held open until then, so that another copy of the game, starting meanwhile, knows it from one that a kill left behind.
+/// Disposing waits for those still being written.
 /// </summary>
 public sealed class FolderGallery : IGallery, IDisposable
 {
@@ -20,7 +21,7 @@ public sealed class FolderGallery : IGallery, IDisposable
         foreach (var album in albums.Select(album => Path.Combine(pictures, album)).Where(Directory.Exists))
         {
             foreach (var leftover in Directory.EnumerateFiles(album, $".*{Unfinished}"))
-                Discard(leftover);
+                ClearAway(leftover);
         }
     }
 
@@ -30,7 +31,8 @@ public sealed class FolderGallery : IGallery, IDisposable
         {
             // The hidden file is made here and now, so that the answer is the truth.
             var folder = Directory.CreateDirectory(Path.Combine(pictures, album)).FullName;
-            var file = new FileStream(Path.Combine(folder, $".{fileName}-{Guid.NewGuid():N}{Unfinished}"), FileMode.CreateNew);
+            // Others may read it, and it may be renamed while open, but nobody else holds it alone while it is being written.
+            var file = new FileStream(Path.Combine(folder, $".{fileName}-{Guid.NewGuid():N}{Unfinished}"), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
             pending = pending.ContinueWith(_ => Write(picture, file, fileName), TaskScheduler.Default);
             return GalleryPermission.Granted;
         }
@@ -53,8 +55,8 @@ public sealed class FolderGallery : IGallery, IDisposable
             {
                 png.WriteTo(file);
                 file.Flush(flushToDisk: true);
+                PutInPlace(file.Name, fileName);
             }
-            PutInPlace(file.Name, fileName);
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
@@ -80,6 +82,19 @@ public sealed class FolderGallery : IGallery, IDisposable
             // Never over another file: should one have come meanwhile, this fails and the next name is tried.
             if (NewName.TryMove(written, name))
                 return;
+        }
+    }
+
+    /// <summary>Removes a photo that a stopped run left unfinished; one that a running copy holds open is its own, and is left.</summary>
+    private static void ClearAway(string leftover)
+    {
+        try
+        {
+            using var alone = new FileStream(leftover, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            // Still being written, or gone already.
         }
     }
 

@@ -10,12 +10,16 @@ namespace Posy.Desktop.Files;
 /// </summary>
 public static partial class PlainFile
 {
+    /// <summary>Bytes that are not UTF-8 are damage, not letters to guess at.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>A thousand times what the game writes, and still nothing to a computer.</summary>
     public const int LargestBytes = 1 << 20;
 
     /// <summary>The file's text, or null where there is no file (or a folder) by that name.</summary>
     /// <exception cref="NotPlainFileException">It is a pipe, a device or anything else that is not a plain file.</exception>
     /// <exception cref="FileTooLargeException">It holds more than <see cref="LargestBytes"/>.</exception>
+    /// <exception cref="NotTextException">Its bytes are not text.</exception>
     public static string? Read(string path)
     {
         if (!File.Exists(path))
@@ -32,8 +36,15 @@ public static partial class PlainFile
             read += more;
         if (read > LargestBytes)
             throw new FileTooLargeException(path);
-        using var text = new StreamReader(new MemoryStream(bytes, 0, read), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return text.ReadToEnd();
+        using var text = new StreamReader(new MemoryStream(bytes, 0, read), StrictUtf8, detectEncodingFromByteOrderMarks: true);
+        try
+        {
+            return text.ReadToEnd();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new NotTextException(path);
+        }
     }
 
     /// <summary>
@@ -83,3 +94,6 @@ public sealed class NotPlainFileException(string path) : StrangeFileException(pa
 
 /// <summary>A data file far larger than the game would ever write.</summary>
 public sealed class FileTooLargeException(string path) : StrangeFileException(path, $"is larger than {PlainFile.LargestBytes >> 20} MB");
+
+/// <summary>A data file whose bytes are not text in UTF-8.</summary>
+public sealed class NotTextException(string path) : StrangeFileException(path, "is not text in UTF-8");

@@ -83,9 +83,12 @@ public sealed class FileTests : IDisposable
         other.Set("counerVal", 1);
         one.Set("CurrentKitty", 5);
         other.Set("CurrentKitty", 6);
+        Assert.Equal(6, new FilePreferences(Preferences, log).Get("CurrentKitty"));
 
+        // The first copy's child picks her pet again: the last choice made in either copy is what is kept.
+        one.Set("CurrentKitty", 5);
         var later = new FilePreferences(Preferences, log);
-        Assert.Equal((2, 1, 6), (later.Get("CurrentGirl"), later.Get("counerVal"), later.Get("CurrentKitty")));
+        Assert.Equal((2, 1, 5), (later.Get("CurrentGirl"), later.Get("counerVal"), later.Get("CurrentKitty")));
     }
 
     [Fact]
@@ -177,6 +180,14 @@ public sealed class FileTests : IDisposable
         var album = Directory.CreateDirectory(Path.Combine(folder, "Album")).FullName;
         File.WriteAllText(Path.Combine(album, ".Image.png-1.unfinished"), "");
         File.WriteAllText(Path.Combine(album, "notes.txt"), "mine");
+
+        // Another copy of the game, still running, is writing this one.
+        using (new FileStream(Path.Combine(album, ".Image.png-2.unfinished"), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete))
+        {
+            using var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"]);
+            Assert.Equal([".Image.png-2.unfinished", "notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName).Order());
+        }
+        File.Delete(Path.Combine(album, ".Image.png-2.unfinished"));
         using (var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"]))
         {
             Assert.Equal(["notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName));
@@ -211,6 +222,7 @@ public sealed class FileTests : IDisposable
     [InlineData("""{ "\ud800": "x" }""", "\"\\ud800\" is not a setting")]
     [InlineData("""{ "ads": { "\ud800key": "x" } }""", "\"ads.\\ud800key\" is not a setting")]
     [InlineData("{ \"col\\u001bour\": \"x\" }", "\"col\\u001bour\" is not a setting")]
+    [InlineData("{ \"col\\u202eour\": \"x\" }", "\"col\\u202eour\" is not a setting")]
     public void Damaged_settings_are_refused_in_plain_words(string damaged, string told)
     {
         var path = Path.Combine(folder, "settings.json");

@@ -23,17 +23,18 @@ public sealed class StrangeFileTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>Each thing that can take a data file's place, and whether the game sets it aside as damaged.</summary>
-    public static TheoryData<string, bool> InPlaceOfAFile => new()
+    /// <summary>Each thing that can take a data file's place, whether the game sets it aside as damaged, and why it is not read.</summary>
+    public static TheoryData<string, bool, string> InPlaceOfAFile => new()
     {
-        { "a pipe", false },
-        { "a link to an endless device", false },
-        { "two megabytes", true },
+        { "a pipe", false, "is not a plain file" },
+        { "a link to an endless device", false, "is not a plain file" },
+        { "two megabytes", true, "is larger than 1 MB" },
+        { "bytes that are not text", true, "is not text in UTF-8" },
     };
 
     [Theory]
     [MemberData(nameof(InPlaceOfAFile))]
-    public async Task Only_a_plain_file_of_a_sane_size_is_read_and_nothing_waits_for_one(string strange, bool isSetAside)
+    public async Task Only_a_plain_file_of_a_sane_size_is_read_and_nothing_waits_for_one(string strange, bool isSetAside, string reason)
     {
         Make(strange, Preferences);
         var preferences = await Task.Run(() => new FilePreferences(Preferences, log), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
@@ -45,7 +46,7 @@ public sealed class StrangeFileTests : IDisposable
 
         Make(strange, Settings);
         var refusal = await Assert.ThrowsAsync<CannotStartException>(() => Task.Run(() => SettingsFile.Read(Settings)).WaitAsync(Patience, TestContext.Current.CancellationToken));
-        Assert.Equal($"The settings in \"{Settings}\" cannot be read: it {(isSetAside ? "is larger than 1 MB" : "is not a plain file")}.", refusal.Message);
+        Assert.Equal($"The settings in \"{Settings}\" cannot be read: it {reason}.", refusal.Message);
     }
 
     [Fact]
@@ -99,6 +100,9 @@ public sealed class StrangeFileTests : IDisposable
                 break;
             case "a link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "bytes that are not text":
+                File.WriteAllBytes(path, [.. "{ \"packageId\": \"x"u8, 0xED, 0xA0, 0x80, .. "\" }"u8]);
                 break;
             default:
                 File.WriteAllText(path, $"{{ \"coins\": 1, \"pad\": \"{new string(' ', 2 << 20)}\" }}");
