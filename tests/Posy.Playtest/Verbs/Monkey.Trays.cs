@@ -64,10 +64,8 @@ public sealed partial class Monkey
         var late = random.Next(LatestLanding);
         Doing = $"reaching for {aimed.Path} in a sliding tray, {(late + 1) / (float)Clock.FramesPerSecond:0.00} s after seeing it";
         child.Wait(late / (float)Clock.FramesPerSecond);
-        if (IsExit(World.Input.Pick(seen)))
-            return;
-
-        // Something other than the tray may have come over the spot meanwhile, as a toy thrown across it: the press is its.
+        // Something other than the tray may have come over the spot meanwhile, as a toy thrown across it or the way home:
+        // the press is its.
         if (World.Input.Pick(seen) is { } over && !over.IsUnder(list.Object))
             return;
 

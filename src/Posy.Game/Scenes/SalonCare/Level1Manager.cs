@@ -36,6 +36,9 @@ public sealed partial class Level1Manager : SceneManager<Level1Manager>
 
     public bool isCopyMode;
 
+    /// <summary>Her one smile of the moment, which each piece that calls for one starts again.</summary>
+    private static readonly object SmileKey = new();
+
     private const float CarriedDryerScale = 0.75f;
 
     private static string Scene => Stage.SceneName;
@@ -93,8 +96,6 @@ public sealed partial class Level1Manager : SceneManager<Level1Manager>
         Stop(SmileKey);
         Start(Feedback.HideLips(CurrentGirl, HappyLips, NormalLips), key: SmileKey);
     }
-
-    private static readonly object SmileKey = new();
 
     private void BoolWait() => Start(Feedback.BoolWait(Effects));
 
