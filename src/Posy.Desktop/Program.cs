@@ -52,19 +52,22 @@ internal static class Program
             throw new CannotStartException($"--scene needs the name of a scene, and there is none called {firstScene.Quoted()}. The scenes are {string.Join(", ", SceneList.All.Select(scene => scene.Name))}.");
 
         var folders = UserFolders.Find(dataDir);
-        var settings = SettingsFile.Read(folders.Settings);
+        var settings = folders.Settings is null ? new() : SettingsFile.Read(folders.Settings);
         if (StopSignals.IsHeard)
             return;
         using var window = new GameWindow(SceneList.All.First(scene => scene.Name == firstScene), software, log);
         using var audio = AudioDevice.Open(log);
         using var rumble = new Rumble();
+        if (folders.Missing is { } missing)
+            log.Error(missing);
         using var gallery = new FolderGallery(folders.Pictures, log, [ScreenPhoto.SalonAlbum, ScreenPhoto.DressUpAlbum, ScreenPhoto.MakeUpAlbum]);
+        using var preferences = new FilePreferences(folders.Preferences, log, amounts: [PreferenceKeys.TotalCoins]);
         var adverts = new LocalAdverts(inBackground: work => Task.Run(work));
         window.ForegroundChanged += adverts.SetForeground;
         var services = new Services
         {
             Log = log,
-            Preferences = new FilePreferences(folders.Preferences, log, amounts: [PreferenceKeys.TotalCoins]),
+            Preferences = preferences,
             Gallery = gallery,
             Links = new SystemLinks(log),
             Vibration = rumble,

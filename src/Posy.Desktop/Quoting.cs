@@ -23,6 +23,18 @@ internal static class Quoting
     }
 
     /// <summary>
+    /// A message of the system's about a file that the line around it names already, without the file's path, so that the
+    /// path is told once: "Could not find file '/a/b'." becomes "Could not find file.".
+    /// </summary>
+    public static string Without(this string message, string path)
+    {
+        foreach (var form in new[] { FullPath(path), path }.Where(form => form.Length > 0).Distinct())
+            message = message.Replace($" : '{form}'", "").Replace($" '{form}'", "").Replace($"'{form}'", "");
+        message = message.Trim();
+        return message.Length == 0 || message[^1] is '.' or '!' or '?' ? message : message + ".";
+    }
+
+    /// <summary>
     /// The text with each control character, each character that steers the text, and each half of a character that stands
     /// alone, written as an escape such as \u001b, so that what is printed can neither move the terminal's cursor, nor change
     /// its colours, nor turn the line around.

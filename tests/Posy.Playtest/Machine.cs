@@ -41,7 +41,11 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
             Lines.Add(line);
     }
 
-    void ILog.Error(string line) => Errors.Add(line);
+    void ILog.Error(string line)
+    {
+        lock (Errors)
+            Errors.Add(line);
+    }
 
     int IPreferences.Get(string key) => Preferences.GetValueOrDefault(key);
 

@@ -10,26 +10,40 @@ public sealed class FolderGallery : IGallery, IDisposable
 {
     private const string Unfinished = ".unfinished";
 
-    private readonly string pictures;
+    private readonly string? pictures;
     private readonly ILog log;
     private Task pending = Task.CompletedTask;
 
-    /// <param name="albums">The albums whose photos that a stopped run left unfinished are cleared away now.</param>
-    public FolderGallery(string pictures, ILog log, IEnumerable<string> albums)
+    /// <param name="pictures">The pictures folder; null where there is none, and every photo is refused.</param>
+    /// <param name="albums">
+    /// The albums whose photos that a stopped run left unfinished are cleared away now. An album that cannot be looked into
+    /// is passed over: its photos, if it takes any, are saved as in any other.
+    /// </param>
+    public FolderGallery(string? pictures, ILog log, IEnumerable<string> albums)
     {
         (this.pictures, this.log) = (pictures, log);
-        foreach (var album in albums.Select(album => Path.Combine(pictures, album)).Where(Directory.Exists))
+        foreach (var album in pictures is null ? [] : albums.Select(album => Path.Combine(pictures, album)))
         {
-            foreach (var leftover in Directory.EnumerateFiles(album, $".*{Unfinished}"))
-                ClearAway(leftover);
+            try
+            {
+                foreach (var leftover in Directory.EnumerateFiles(album, $".*{Unfinished}"))
+                    ClearAway(leftover);
+            }
+            catch (Exception error) when (error.IsFileTrouble())
+            {
+                // Not there yet, or not ours to look into.
+            }
         }
     }
 
     public GalleryPermission Save(Snapshot picture, string album, string fileName)
     {
+        if (pictures is null)
+            return GalleryPermission.Denied;
         try
         {
-            // The hidden file is made here and now, so that the answer is the truth.
+            // The hidden file is made here and now, so that the answer is the truth. It is a new file, never one that lies
+            // there already, nor one that a link leads to.
             var folder = Directory.CreateDirectory(Path.Combine(pictures, album)).FullName;
             // Others may read it, and it may be renamed while open, but nobody else holds it alone while it is being written.
             var file = new FileStream(Path.Combine(folder, $".{fileName}-{Guid.NewGuid():N}{Unfinished}"), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
@@ -60,7 +74,7 @@ public sealed class FolderGallery : IGallery, IDisposable
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            log.Error($"A photo could not be saved in {Path.GetDirectoryName(file.Name)}: {error.Message}");
+            log.Error($"A photo could not be saved in {Path.GetDirectoryName(file.Name)!.Quoted()}: {error.Message.Without(file.Name)}");
             Discard(file.Name);
         }
     }
@@ -85,12 +99,22 @@ public sealed class FolderGallery : IGallery, IDisposable
         }
     }
 
-    /// <summary>Removes a photo that a stopped run left unfinished; one that a running copy holds open is its own, and is left.</summary>
+    /// <summary>
+    /// Removes a photo that a stopped run left unfinished; one that a running copy holds open is its own, and is left. Only a
+    /// plain file is ours, and nothing else by such a name is opened to be read or waited for.
+    /// </summary>
     private static void ClearAway(string leftover)
     {
         try
         {
-            using var alone = new FileStream(leftover, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            if (OperatingSystem.IsWindows())
+            {
+                using var alone = new FileStream(leftover, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+                return;
+            }
+            using var file = PlainFile.OpenLeftover(leftover);
+            if (file is not null && NativeFiles.TryLockAlone(file, leftover))
+                File.Delete(leftover);
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
@@ -106,7 +130,7 @@ public sealed class FolderGallery : IGallery, IDisposable
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            log.Error($"{unfinished} could not be removed: {error.Message}");
+            log.Error($"{unfinished.Quoted()} could not be removed: {error.Message.Without(unfinished)}");
         }
     }
 }

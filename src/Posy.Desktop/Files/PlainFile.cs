@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -8,7 +7,7 @@ namespace Posy.Desktop.Files;
 /// Reads a data file only where it is a plain file of a sane size. A pipe in its place would hold the game up until someone
 /// wrote to it, and a device such as /dev/zero would fill the memory; both are refused without waiting.
 /// </summary>
-public static partial class PlainFile
+public static class PlainFile
 {
     /// <summary>Bytes that are not UTF-8 are damage, not letters to guess at.</summary>
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -48,38 +47,41 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// Looks at the file without waiting for it: a pipe cannot seek, and a device gives bytes past its end. Where it cannot be
-    /// looked at, the ordinary open says why.
+    /// A file that the game left behind, opened to be cleared away: only a plain file under this very name, and not one
+    /// that a link leads to, is ours.
     /// </summary>
+    /// <returns>Null where there is nothing of ours by that name.</returns>
+    public static SafeFileHandle? OpenLeftover(string path)
+    {
+        var handle = NativeFiles.OpenToLook(path, followLinks: false, out _);
+        if (handle is null || IsPlain(handle))
+            return handle;
+        handle.Dispose();
+        return null;
+    }
+
+    /// <summary>Looks at the file without waiting for it. Where it cannot be looked at, the ordinary open says why.</summary>
     private static bool IsPlain(string path)
     {
         if (OperatingSystem.IsWindows())
             return true;
-        var flags = OperatingSystem.IsLinux() ? LinuxReadWithoutWaiting : BsdReadWithoutWaiting;
-        var descriptor = Open(path, flags);
-        if (descriptor < 0)
-            return true;
-        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        using var handle = NativeFiles.OpenToLook(path, followLinks: true, out _);
+        return handle is null || IsPlain(handle);
+    }
+
+    /// <summary>A pipe cannot seek, a device gives bytes past its end, and a folder cannot be read.</summary>
+    private static bool IsPlain(SafeFileHandle handle)
+    {
         try
         {
-            using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-            if (!file.CanSeek)
-                return false;
             Span<byte> past = stackalloc byte[1];
-            return RandomAccess.Read(handle, past, file.Length) == 0;
+            return RandomAccess.Read(handle, past, RandomAccess.GetLength(handle)) == 0;
         }
         catch (Exception error) when (error is IOException or NotSupportedException or UnauthorizedAccessException)
         {
             return false;
         }
     }
-
-    // Read only, without waiting for a writer, without taking a terminal as the game's own, and closed for any child process.
-    private const int LinuxReadWithoutWaiting = 0x800 | 0x100 | 0x80000;
-    private const int BsdReadWithoutWaiting = 0x4 | 0x20000 | 0x1000000;
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Open(string path, int flags);
 }
 
 /// <summary>A data file that is not of the game's making.</summary>

@@ -48,7 +48,7 @@ public static class SettingsFile
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            throw new CannotStartException($"The settings in {path.Quoted()} cannot be read: {error.Message.Mentioning(path)}");
+            throw new CannotStartException($"The settings in {path.Quoted()} cannot be read: {error.Message.Without(path)}");
         }
     }
 

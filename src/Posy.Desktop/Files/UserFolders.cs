@@ -2,24 +2,46 @@ using SDL;
 
 namespace Posy.Desktop.Files;
 
-/// <summary>Where the player's files are.</summary>
-public sealed record UserFolders(string Data, string Pictures)
+/// <summary>
+/// Where the player's files are: always a full path, so that what is kept never depends on the folder the game was started
+/// from. Null where the system names none, as where a service runs without a home; then nothing of that kind is kept.
+/// </summary>
+public sealed record UserFolders(string? Data, string? Pictures)
 {
-    public string Preferences => Path.Combine(Data, "preferences.json");
-    public string Settings => Path.Combine(Data, "settings.json");
+    private const string GameFolder = "PosyParlour";
+
+    public string? Preferences => Data is null ? null : Path.Combine(Data, "preferences.json");
+    public string? Settings => Data is null ? null : Path.Combine(Data, "settings.json");
+
+    /// <summary>What is not kept for want of a folder, in one line; null where both folders are known.</summary>
+    public string? Missing => (Data, Pictures) switch
+    {
+        (null, null) => "There is no home folder to keep things in, so choices and photos will not be kept.",
+        (null, _) => "There is no home folder to keep things in, so choices will not be kept.",
+        (_, null) => "There is no pictures folder, so photos will not be kept.",
+        _ => null,
+    };
 
     /// <summary>A data folder that is given must be one, or one that can be made: anything else would keep nothing.</summary>
-    public static UserFolders Find(string? dataDir)
+    public static UserFolders Find(string? dataDir) => dataDir is null ? OfTheUser(Environment.GetEnvironmentVariable) : Given(dataDir);
+
+    /// <summary>The user's own folders, as the system names them.</summary>
+    public static UserFolders OfTheUser(Func<string, string?> environment)
     {
-        if (dataDir is not null)
-            return new(Made(dataDir), Path.Combine(dataDir, "Pictures"));
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return new(FullOrNone(SDL3.SDL_GetPrefPath("", GameFolder)), FullOrNone(SDL3.SDL_GetUserFolder(SDL_Folder.SDL_FOLDER_PICTURES)));
+
+        // Looked up here rather than asked of SDL, which makes the folder it answers, even one relative to where we stand.
+        var home = FullOrNone(environment("HOME"));
+        var data = FullOrNone(environment("XDG_DATA_HOME")) ?? (home is null ? null : Path.Combine(home, ".local", "share"));
         return new(
-            SDL3.SDL_GetPrefPath("", "PosyParlour") ?? Path.Combine(home, ".posy-parlour"),
-            SDL3.SDL_GetUserFolder(SDL_Folder.SDL_FOLDER_PICTURES) ?? Path.Combine(home, "Pictures"));
+            data is null ? null : Path.Combine(data, GameFolder),
+            home is null ? null : FullOrNone(SDL3.SDL_GetUserFolder(SDL_Folder.SDL_FOLDER_PICTURES)) ?? Path.Combine(home, "Pictures"));
     }
 
-    private static string Made(string dataDir)
+    private static string? FullOrNone(string? path) => path is not null && Path.IsPathFullyQualified(path) ? path : null;
+
+    private static UserFolders Given(string dataDir)
     {
         if (string.IsNullOrWhiteSpace(dataDir))
             throw new CannotStartException("--data-dir needs a folder.");
@@ -27,12 +49,12 @@ public sealed record UserFolders(string Data, string Pictures)
             throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} is a file.");
         try
         {
-            Directory.CreateDirectory(dataDir);
-            return dataDir;
+            var data = Directory.CreateDirectory(dataDir).FullName;
+            return new(data, Path.Combine(data, "Pictures"));
         }
         catch (Exception error) when (error.IsFileTrouble() || error is ArgumentException or NotSupportedException)
         {
-            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} cannot be made: {error.Message.Mentioning(dataDir)}");
+            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} cannot be made: {error.Message.Without(dataDir).Mentioning(dataDir)}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Posy.Desktop;
 using Posy.Desktop.Devices;
 using Posy.Desktop.Files;
@@ -10,20 +11,49 @@ public sealed class FileTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("posy-").FullName;
     private readonly Machine log = new();
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly List<FilePreferences> opened = [];
+
     private string Preferences => Path.Combine(folder, "preferences.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        foreach (var preferences in opened)
+            preferences.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>The preferences as a start of the game finds them.</summary>
+    private FilePreferences Open(params string[] amounts)
+    {
+        var preferences = new FilePreferences(Preferences, log, amounts);
+        opened.Add(preferences);
+        return preferences;
+    }
+
+    /// <summary>Sets a value and waits until it is in the file, where the next start will find it.</summary>
+    private static void Saved(FilePreferences preferences, string key, int value)
+    {
+        preferences.Set(key, value);
+        Assert.True(preferences.Flush(Patience), $"{key} was not saved");
+    }
 
     [Fact]
     public void Preferences_survive_a_restart_and_a_half_written_successor()
     {
-        new FilePreferences(Preferences, log).Set("zero", 0);
-        new FilePreferences(Preferences, log).Set("coins", 7);
+        Saved(Open(), "zero", 0);
+        Saved(Open(), "coins", 7);
         File.WriteAllText(Preferences + ".new", "{ \"coi");
+        File.WriteAllText(Preferences + ".0f3a.new", "{ \"coi");
 
-        var again = new FilePreferences(Preferences, log);
+        var again = Open();
         Assert.Equal((7, true, false), (again.Get("coins"), again.Has("zero"), again.Has("other")));
         Assert.Empty(log.Errors);
+
+        // What a write cut short left is cleared away by the next one.
+        Saved(again, "zero", 1);
+        Assert.False(File.Exists(Preferences + ".0f3a.new"));
     }
 
     [Theory]
@@ -36,12 +66,12 @@ public sealed class FileTests : IDisposable
     {
         File.WriteAllText(Preferences + ".damaged", "earlier");
         File.WriteAllText(Preferences, damaged);
-        var preferences = new FilePreferences(Preferences, log);
+        var preferences = Open();
         Assert.False(preferences.Has("coins"));
-        preferences.Set("coins", 1);
+        Saved(preferences, "coins", 1);
 
         Assert.Equal(("earlier", damaged), (File.ReadAllText(Preferences + ".damaged"), File.ReadAllText(Preferences + ".damaged-2")));
-        Assert.Equal(1, new FilePreferences(Preferences, log).Get("coins"));
+        Assert.Equal(1, Open().Get("coins"));
     }
 
     [Fact]
@@ -49,83 +79,115 @@ public sealed class FileTests : IDisposable
     {
         File.WriteAllText(Preferences, "{ \"coins\": 3 }", System.Text.Encoding.UTF8);
         using (File.Open(Preferences, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            new FilePreferences(Preferences, log).Set("coins", 0);
-        Assert.Equal(3, new FilePreferences(Preferences, log).Get("coins"));
+            Open().Set("coins", 0);
+        Assert.Equal(3, Open().Get("coins"));
     }
 
-    [Theory]
-    [InlineData(".new")]
-    [InlineData("")]
-    public void A_write_that_keeps_failing_is_told_once_leaves_nothing_behind_and_is_made_good_later(string inTheWay)
+    [Fact]
+    public void A_write_that_keeps_failing_is_told_once_leaves_nothing_behind_and_is_made_good_later()
     {
-        var preferences = new FilePreferences(Preferences, log);
-        preferences.Set("coins", 1);
+        var preferences = Open();
+        Saved(preferences, "coins", 1);
         File.Delete(Preferences);
-        var obstacle = Directory.CreateDirectory(Preferences + inTheWay);
+        var obstacle = Directory.CreateDirectory(Preferences);
         for (var coins = 2; coins <= 4; coins++)
             preferences.Set("coins", coins);
-        Assert.Single(log.Errors);
-        Assert.Equal(new[] { "preferences.json" + inTheWay, "preferences.json.lock" }.Order(), Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        Assert.False(preferences.Flush(TimeSpan.FromSeconds(1.5)));
+        Assert.Contains("will be saved as soon as they can", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Equal(new[] { "preferences.json", "preferences.json.lock" }, Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
 
+        // Once the way is clear, what was kept is saved, by itself or with the next choice.
         obstacle.Delete();
-        preferences.Set("girl", 1);
-        Assert.Equal((4, 1), (new FilePreferences(Preferences, log).Get("coins"), new FilePreferences(Preferences, log).Get("girl")));
-        Directory.CreateDirectory(Preferences + ".new");
+        Saved(preferences, "girl", 1);
+        Assert.Equal((4, 1), (Open().Get("coins"), Open().Get("girl")));
+        Assert.Contains("The preferences are saved again.", log.Lines);
+        File.Delete(Preferences);
+        Directory.CreateDirectory(Preferences);
         preferences.Set("coins", 5);
+        Assert.False(preferences.Flush(TimeSpan.FromSeconds(0.5)));
         Assert.Equal(2, log.Errors.Count);
     }
 
     [Fact]
     public void Two_copies_on_one_folder_keep_each_others_choices()
     {
-        var (one, other) = (new FilePreferences(Preferences, log), new FilePreferences(Preferences, log));
-        one.Set("CurrentGirl", 2);
-        other.Set("counerVal", 1);
-        one.Set("CurrentKitty", 5);
-        other.Set("CurrentKitty", 6);
-        Assert.Equal(6, new FilePreferences(Preferences, log).Get("CurrentKitty"));
+        var (one, other) = (Open(), Open());
+        Saved(one, "CurrentGirl", 2);
+        Saved(other, "counerVal", 1);
+        Saved(one, "CurrentKitty", 5);
+        Saved(other, "CurrentKitty", 6);
+        Assert.Equal(6, Open().Get("CurrentKitty"));
 
         // The first copy's child picks her pet again: the last choice made in either copy is what is kept.
-        one.Set("CurrentKitty", 5);
-        var later = new FilePreferences(Preferences, log);
+        Saved(one, "CurrentKitty", 5);
+        var later = Open();
         Assert.Equal((2, 1, 5), (later.Get("CurrentGirl"), later.Get("counerVal"), later.Get("CurrentKitty")));
     }
 
     [Fact]
     public void Coins_earned_in_two_copies_at_once_are_all_kept()
     {
-        string[] amounts = ["TotalCoins"];
-        new FilePreferences(Preferences, log, amounts).Set("TotalCoins", 10);
-        var (one, other) = (new FilePreferences(Preferences, log, amounts), new FilePreferences(Preferences, log, amounts));
+        Saved(Open("TotalCoins"), "TotalCoins", 10);
+        var (one, other) = (Open("TotalCoins"), Open("TotalCoins"));
         for (var coin = 0; coin < 5; coin++)
         {
             // As the game earns them: one more than what the copy has.
             one.Set("TotalCoins", one.Get("TotalCoins") + 1);
             other.Set("TotalCoins", other.Get("TotalCoins") + 1);
         }
-        one.Set("CurrentGirl", 3);
-        other.Set("CurrentGirl", 4);
+        Saved(one, "CurrentGirl", 3);
+        Saved(other, "CurrentGirl", 4);
 
-        var later = new FilePreferences(Preferences, log, amounts);
+        var later = Open("TotalCoins");
         Assert.Equal((20, 4), (later.Get("TotalCoins"), later.Get("CurrentGirl")));
         Assert.Equal(20, other.Get("TotalCoins"));
         Assert.Empty(log.Errors);
     }
 
     [Fact]
-    public async Task A_write_waits_while_another_copy_is_writing()
+    public void A_save_waits_for_another_copy_that_is_writing_but_the_frame_never_does()
     {
-        var preferences = new FilePreferences(Preferences, log);
-        Task writing;
+        var preferences = Open();
         using (new FileStream(Preferences + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
         {
-            writing = Task.Run(() => preferences.Set("coins", 1), TestContext.Current.CancellationToken);
-            await Task.Delay(300, TestContext.Current.CancellationToken);
+            var watch = Stopwatch.StartNew();
+            for (var girl = 1; girl <= 3; girl++)
+                preferences.Set("CurrentGirl", girl);
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
+            Assert.Equal(3, preferences.Get("CurrentGirl"));
+            Assert.False(preferences.Flush(TimeSpan.FromSeconds(0.3)));
             Assert.False(File.Exists(Preferences));
         }
-        await writing;
-        Assert.Equal(1, new FilePreferences(Preferences, log).Get("coins"));
+        Assert.True(preferences.Flush(Patience));
+        Assert.Equal(3, Open().Get("CurrentGirl"));
         Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_copy_stuck_with_the_lock_is_told_of_once_and_what_waits_is_saved_when_it_lets_go_or_given_up_at_the_end()
+    {
+        var preferences = Open();
+        using (new FileStream(Preferences + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            preferences.Set("CurrentGirl", 2);
+            preferences.Set("CurrentKitty", 1);
+            Assert.False(preferences.Flush(TimeSpan.FromSeconds(3)));
+            Assert.EndsWith("another copy of the game is holding them.", Assert.Single(log.Errors), StringComparison.Ordinal);
+        }
+        Assert.True(preferences.Flush(Patience));
+        Assert.Contains("The preferences are saved again.", log.Lines);
+        Assert.Equal((2, 1), (Open().Get("CurrentGirl"), Open().Get("CurrentKitty")));
+
+        var ending = Open();
+        using (new FileStream(Preferences + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            ending.Set("CurrentGirl", 5);
+            var watch = Stopwatch.StartNew();
+            ending.Dispose();
+            Assert.InRange(watch.Elapsed, TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(3.5));
+        }
+        Assert.Equal("The last choices could not be saved before the game ended.", log.Errors[^1]);
+        Assert.Equal(2, Open().Get("CurrentGirl"));
     }
 
     [Fact]
@@ -257,6 +319,50 @@ public sealed class FileTests : IDisposable
         Assert.Contains(told, refusal.Message, StringComparison.Ordinal);
         Assert.Equal(Path.Combine(folder, "new", "Pictures"), UserFolders.Find(Path.Combine(folder, "new")).Pictures);
         Assert.True(Directory.Exists(Path.Combine(folder, "new")));
+    }
+
+    [Theory]
+    [InlineData("/home/ann", null, "/home/ann/.local/share/PosyParlour", true)]
+    [InlineData("/home/ann", "/data/ann", "/data/ann/PosyParlour", true)]
+    [InlineData("/home/ann", "relative/data", "/home/ann/.local/share/PosyParlour", true)]
+    [InlineData(null, "/data/ann", "/data/ann/PosyParlour", false)]
+    [InlineData(null, null, null, false)]
+    [InlineData("", null, null, false)]
+    [InlineData("ann", null, null, false)]
+    [InlineData("./ann", "data", null, false)]
+    public void The_users_folders_are_full_paths_or_none(string? home, string? dataHome, string? data, bool hasPictures)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            Assert.Skip("There the system names the folders.");
+        var environment = new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = dataHome };
+        var folders = UserFolders.OfTheUser(name => environment.GetValueOrDefault(name));
+
+        Assert.Equal((data, hasPictures), (folders.Data, folders.Pictures is not null));
+        Assert.True(folders.Pictures is null || Path.IsPathFullyQualified(folders.Pictures), folders.Pictures);
+        Assert.Equal(data is null || !hasPictures, folders.Missing is not null);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void Without_a_data_folder_nothing_is_kept_and_nothing_is_refused()
+    {
+        using var preferences = new FilePreferences(null, log);
+        preferences.Set("CurrentGirl", 2);
+        Assert.Equal(2, preferences.Get("CurrentGirl"));
+        using var gallery = new FolderGallery(null, log, ["Album"]);
+        Assert.Equal(GalleryPermission.Denied, gallery.Save(new(1, 1, new byte[4]), "Album", "Image.png"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_message_about_a_file_names_it_once()
+    {
+        var path = Path.Combine(folder, "settings.json");
+        // A socket cannot be opened as a file: the system's message names the file too.
+        using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
+        var refusal = Assert.Throws<CannotStartException>(() => SettingsFile.Read(path)).Message;
+        Assert.Equal($"The settings in \"{path}\" cannot be read: No such device or address.", refusal);
     }
 
     [Theory]

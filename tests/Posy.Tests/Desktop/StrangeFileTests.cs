@@ -37,16 +37,72 @@ public sealed class StrangeFileTests : IDisposable
     public async Task Only_a_plain_file_of_a_sane_size_is_read_and_nothing_waits_for_one(string strange, bool isSetAside, string reason)
     {
         Make(strange, Preferences);
-        var preferences = await Task.Run(() => new FilePreferences(Preferences, log), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
-        preferences.Set("CurrentGirl", 2);
+        using (var preferences = await Task.Run(() => new FilePreferences(Preferences, log), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken))
+        {
+            preferences.Set("CurrentGirl", 2);
+            Assert.True(preferences.Flush(Patience));
+        }
 
         Assert.Contains(isSetAside ? "have been set aside" : "cannot be read, and choices will not be kept: ", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal(isSetAside, File.Exists(Preferences + ".damaged"));
-        Assert.Equal(isSetAside ? 2 : 0, new FilePreferences(Preferences, new Machine()).Get("CurrentGirl"));
+        using (var later = new FilePreferences(Preferences, new Machine()))
+            Assert.Equal(isSetAside ? 2 : 0, later.Get("CurrentGirl"));
 
         Make(strange, Settings);
         var refusal = await Assert.ThrowsAsync<CannotStartException>(() => Task.Run(() => SettingsFile.Read(Settings)).WaitAsync(Patience, TestContext.Current.CancellationToken));
         Assert.Equal($"The settings in \"{Settings}\" cannot be read: it {reason}.", refusal.Message);
+    }
+
+    /// <summary>The names the game writes under, and what it uses each for.</summary>
+    public static TheoryData<string, string> InTheWayOfAWrite => new()
+    {
+        { "preferences.json.new", "a pipe" },
+        { "preferences.json.new", "a link" },
+        { "preferences.json.new", "a folder" },
+        { "preferences.json.1f.new", "a pipe" },
+        { "preferences.json.1f.new", "a link" },
+        { "preferences.json.lock", "a pipe" },
+        { "preferences.json.lock", "a link" },
+        { "preferences.json.lock", "a link that leads nowhere" },
+        { "preferences.json.lock", "a folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(InTheWayOfAWrite))]
+    public void Whatever_lies_at_a_name_the_game_writes_under_is_neither_written_through_nor_waited_for_and_saving_goes_on(string name, string strange)
+    {
+        var elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName, "mine.txt");
+        File.WriteAllText(elsewhere, "not the game's");
+        var path = Path.Combine(folder, name);
+        Make(strange, path, elsewhere);
+        var kind = Kind(path);
+
+        using (var preferences = new FilePreferences(Preferences, log, amounts: ["TotalCoins"]))
+        {
+            preferences.Set("CurrentGirl", 2);
+            preferences.Set("TotalCoins", 5);
+            Assert.True(preferences.Flush(Patience), $"{strange} at {name} held up the save");
+        }
+        using (var later = new FilePreferences(Preferences, log))
+            Assert.Equal((2, 5), (later.Get("CurrentGirl"), later.Get("TotalCoins")));
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        Assert.Equal(kind, Kind(path));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public async Task An_album_that_holds_a_pipe_or_a_link_by_a_leftover_photo_name_starts_at_once_and_keeps_them()
+    {
+        var album = Directory.CreateDirectory(Path.Combine(folder, "Pictures", "Album")).FullName;
+        var elsewhere = Path.Combine(folder, "mine.png");
+        File.WriteAllText(elsewhere, "not the game's");
+        Make("a pipe", Path.Combine(album, ".Image.png-1.unfinished"));
+        File.CreateSymbolicLink(Path.Combine(album, ".Image.png-2.unfinished"), elsewhere);
+        File.WriteAllText(Path.Combine(album, ".Image.png-3.unfinished"), "cut short");
+
+        using var gallery = await Task.Run(() => new FolderGallery(Path.Combine(folder, "Pictures"), log, ["Album"]), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
+        Assert.Equal([".Image.png-1.unfinished", ".Image.png-2.unfinished"], Directory.GetFileSystemEntries(album).Select(Path.GetFileName).Order());
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
     }
 
     [Fact]
@@ -57,7 +113,10 @@ public sealed class StrangeFileTests : IDisposable
             Assert.Skip("This file system cannot mark a file as unchangeable.");
 
         for (var start = 0; start < 3; start++)
-            new FilePreferences(Preferences, log).Set("CurrentGirl", 1);
+        {
+            using var preferences = new FilePreferences(Preferences, log);
+            preferences.Set("CurrentGirl", 1);
+        }
 
         Assert.Equal(["preferences.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
         Assert.Equal(3, log.Errors.Count);
@@ -90,13 +149,22 @@ public sealed class StrangeFileTests : IDisposable
         stuck.Release();
     }
 
-    private void Make(string strange, string path)
+    private void Make(string strange, string path, string? elsewhere = null)
     {
         File.Delete(path);
         switch (strange)
         {
             case "a pipe":
                 Assert.True(Run("mkfifo", path));
+                break;
+            case "a link":
+                File.CreateSymbolicLink(path, elsewhere!);
+                break;
+            case "a link that leads nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(folder, "nowhere", "lock"));
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
                 break;
             case "a link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -108,6 +176,13 @@ public sealed class StrangeFileTests : IDisposable
                 File.WriteAllText(path, $"{{ \"coins\": 1, \"pad\": \"{new string(' ', 2 << 20)}\" }}");
                 break;
         }
+    }
+
+    /// <summary>What lies at the name itself, a link not followed.</summary>
+    private static string Kind(string path)
+    {
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is { } target ? $"a link to {target}" : entry.Attributes.HasFlag(FileAttributes.Directory) ? "a folder" : $"a file of {entry.Length} bytes";
     }
 
     private static bool Run(string command, params string[] arguments)
