@@ -17,10 +17,21 @@ public sealed partial class Child : IDisposable
     private long sceneOpenedAt = -1_000_000;
 
     public Child(string scene, int seed = 1, params (string Key, int Value)[] stored)
+        : this(scene, seed, null, stored)
+    {
+    }
+
+    /// <summary>A child whose game keeps its preferences in the given store, as the program does, rather than in memory.</summary>
+    public Child(string scene, IPreferences preferences, int seed = 1)
+        : this(scene, seed, preferences, [])
+    {
+    }
+
+    private Child(string scene, int seed, IPreferences? preferences, (string Key, int Value)[] stored)
     {
         foreach (var (key, value) in stored)
             Machine.Preferences[key] = value;
-        World = PosyGame.Start(Machine.Services, scene, seed);
+        World = PosyGame.Start(preferences is null ? Machine.Services : Machine.Services with { Preferences = preferences }, scene, seed);
         Machine.Now = () => World.Frame / (double)Clock.FramesPerSecond;
         PlayFrame = () => World.Step();
     }

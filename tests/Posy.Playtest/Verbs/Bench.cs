@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Posy.Desktop;
+using Posy.Desktop.Files;
 using Posy.Desktop.Window;
 using Posy.Game.Scenes;
 using Posy.Playtest.Roads;
@@ -28,6 +29,12 @@ internal sealed class Bench(GameWindow? window, int every) : IDisposable
         try
         {
             Array.ForEach(scenes, bench.Measure);
+            foreach (var isLockHeld in new[] { false, true })
+            {
+                var (frame, saving) = bench.LongestAroundSaves(isLockHeld);
+                Console.WriteLine($"Girl choice, saving to a file{(isLockHeld ? " whose lock a stuck copy holds" : "")}: longest frame {frame:0.0} ms "
+                    + $"(a scene change is in it, budget 250), longest save {saving:0.00} ms");
+            }
             return 0;
         }
         catch (RoadException wrong)
@@ -129,6 +136,51 @@ internal sealed class Bench(GameWindow? window, int every) : IDisposable
         };
         road.Walk(child);
         Console.WriteLine($"{scene,-20}{Percentile(frames, 0.5),10:0.0}{Percentile(frames, 0.99),8:0.0}{Percentile(updates, 0.5),11:0.00}{idleBytes,12}{change,11:0}");
+    }
+
+    /// <summary>
+    /// The longest frame along the girl choice's road, whose presses save the preferences to a real file, where another copy
+    /// of the game may hold their lock all the while.
+    /// </summary>
+    private (double Frame, double Saving) LongestAroundSaves(bool isLockHeld)
+    {
+        var data = Directory.CreateTempSubdirectory("posy-bench-");
+        var path = Path.Combine(data.FullName, "preferences.json");
+        var longest = 0.0;
+        TimedPreferences timed;
+        using (var stuck = isLockHeld ? new FileStream(path + ".lock", FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            using var preferences = new FilePreferences(path, new ConsoleLog());
+            timed = new TimedPreferences(preferences);
+            var road = RoadList.Of("Selection").First();
+            using var child = new Child(road.Scene, timed);
+            child.PlayFrame = () =>
+            {
+                var began = Stopwatch.GetTimestamp();
+                child.World.Step(child.World.Frame % every != 0 ? null : () => Draw(child.World));
+                longest = Math.Max(longest, Since(began));
+            };
+            road.Walk(child);
+            preferences.Flush(TimeSpan.FromSeconds(1));
+        }
+        data.Delete(recursive: true);
+        return (longest, timed.Longest);
+    }
+
+    private sealed class TimedPreferences(IPreferences inner) : IPreferences
+    {
+        public double Longest { get; private set; }
+
+        public int Get(string key) => inner.Get(key);
+
+        public bool Has(string key) => inner.Has(key);
+
+        public void Set(string key, int value)
+        {
+            var began = Stopwatch.GetTimestamp();
+            inner.Set(key, value);
+            Longest = Math.Max(Longest, Since(began));
+        }
     }
 
     /// <summary>The time from a scene change to its first drawn frame, and what the median idle frame then allocates.</summary>
