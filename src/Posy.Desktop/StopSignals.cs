@@ -6,9 +6,9 @@ namespace Posy.Desktop;
 /// Every way the system has of asking a program to stop, heard from the first line of the program to its last. Each asks
 /// the game to end as it does for the player, however often it comes, so that a photo being written is finished. Before
 /// play begins there is nothing to finish: the start is left at its next step, and if something holds it up, such as a
-/// display that does not answer, the program ends anyway a moment later.
+/// display that does not answer, the program ends anyway a moment later, at once and without writing out what is left.
 /// </summary>
-internal static class StopSignals
+internal static partial class StopSignals
 {
     private static readonly PosixSignal[] Stops = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
 
@@ -42,8 +42,27 @@ internal static class StopSignals
             _ = Task.Delay(LongestStop).ContinueWith(_ =>
             {
                 if (!isPlaying)
-                    Environment.Exit(0);
+                    EndAtOnce();
             }, TaskScheduler.Default);
         }
     }
+
+    /// <summary>
+    /// Ends the program without flushing the C library's streams. Whatever holds the start up may be a library blocked on
+    /// a standard error that nobody reads, and while it holds that stream's lock a flush would wait for it forever.
+    /// </summary>
+    private static void EndAtOnce()
+    {
+        try
+        {
+            ExitProcess(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Environment.Exit(0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitProcess(int status);
 }
