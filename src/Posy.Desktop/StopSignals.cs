@@ -8,7 +8,7 @@ namespace Posy.Desktop;
 /// play begins there is nothing to finish: the start is left at its next step, and if something holds it up, such as a
 /// display that does not answer, the program ends anyway a moment later, at once and without writing out what is left.
 /// </summary>
-internal static partial class StopSignals
+internal static class StopSignals
 {
     private static readonly PosixSignal[] Stops = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
 
@@ -18,16 +18,25 @@ internal static partial class StopSignals
     /// <summary>Held for as long as the program runs: once let go, a signal would end it on the spot.</summary>
     private static PosixSignalRegistration[] registrations = [];
 
+    /// <summary>
+    /// The C library's end of the process, which flushes none of its streams; looked up at the start, since whatever holds
+    /// the start up later may also hold what a look-up needs. Null where there is none.
+    /// </summary>
+    private static unsafe delegate* unmanaged<int, void> exitAtOnce;
+
     private static volatile bool isHeard;
     private static volatile bool isPlaying;
     private static int isForcing;
 
     public static bool IsHeard => isHeard;
 
-    public static void Listen()
+    public static unsafe void Listen()
     {
-        if (registrations.Length == 0)
-            registrations = [.. Stops.Select(stop => PosixSignalRegistration.Create(stop, Heard))];
+        if (registrations.Length != 0)
+            return;
+        if (NativeLibrary.TryLoad("libc", typeof(StopSignals).Assembly, null, out var libc) && NativeLibrary.TryGetExport(libc, "_exit", out var end))
+            exitAtOnce = (delegate* unmanaged<int, void>)end;
+        registrations = [.. Stops.Select(stop => PosixSignalRegistration.Create(stop, Heard))];
     }
 
     /// <summary>From now on a stop waits for the game to end by itself, which finishes what it is saving.</summary>
@@ -51,18 +60,10 @@ internal static partial class StopSignals
     /// Ends the program without flushing the C library's streams. Whatever holds the start up may be a library blocked on
     /// a standard error that nobody reads, and while it holds that stream's lock a flush would wait for it forever.
     /// </summary>
-    private static void EndAtOnce()
+    private static unsafe void EndAtOnce()
     {
-        try
-        {
-            ExitProcess(0);
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            Environment.Exit(0);
-        }
+        if (exitAtOnce != null)
+            exitAtOnce(0);
+        Environment.Exit(0);
     }
-
-    [LibraryImport("libc", EntryPoint = "_exit")]
-    private static partial void ExitProcess(int status);
 }
