@@ -16,6 +16,9 @@ internal sealed unsafe class BandPainter : IPainter
     private readonly SKPictureRecorder recorder = new();
     private SKBitmap? pixels;
 
+    /// <summary>The window surface last made black around the drawn area: frames draw only inside it.</summary>
+    private (nint Surface, nint Pixels, int Width, int Height) blackened;
+
     public BandPainter(WindowMaker makeWindow)
     {
         // These systems take plain pixels; left alone, SDL would go through OpenGL after all.
@@ -34,24 +37,25 @@ internal sealed unsafe class BandPainter : IPainter
         var surface = SDL_GetWindowSurface(Window);
         if (surface is null)
             return true;
-        (width, height) = (surface->w, surface->h);
-        world.Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height);
-        using var frame = recorder.EndRecording();
+        var area = DrawnArea.Of(surface->w, surface->h);
+        var isDirect = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        if (!isDirect && !HasPixels(area))
+            return true;
+        if (!area.Fills(surface->w, surface->h))
+            Blacken(surface);
 
-        if (surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        world.Renderer.Draw(recorder.BeginRecording(SKRect.Create(area.Width, area.Height)), area.Width, area.Height);
+        using var frame = recorder.EndRecording();
+        var target = surface->pixels + area.Offset(surface->pitch, SDL_BYTESPERPIXEL(surface->format));
+        if (isDirect)
         {
-            Play(frame, surface->pixels, surface->pitch, width, height);
+            Play(frame, target, surface->pitch, area.Width, area.Height);
         }
         else
         {
-            if (pixels is null || pixels.Width != width || pixels.Height != height)
-            {
-                pixels?.Dispose();
-                pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            }
-            Play(frame, pixels.GetPixels(), pixels.RowBytes, width, height);
+            Play(frame, pixels!.GetPixels(), pixels.RowBytes, area.Width, area.Height);
             SDL_ConvertPixels(
-                width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes, surface->format, surface->pixels, surface->pitch);
+                area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes, surface->format, target, surface->pitch);
         }
         SDL_UpdateWindowSurface(Window);
         return true;
@@ -66,7 +70,31 @@ internal sealed unsafe class BandPainter : IPainter
     private static void Play(SKPicture frame, nint target, int pitch, int width, int height) => Parallel.For(0, Bands, band =>
     {
         var (top, bottom) = (height * band / Bands, height * (band + 1) / Bands);
-        using var strip = SKSurface.Create(new(width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul), target + (top * pitch), pitch);
+        using var strip = SKSurface.Create(new(width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul), target + ((nint)top * pitch), pitch);
         strip?.Canvas.DrawPicture(frame, 0, -top);
     });
+
+    /// <summary>Whether there are pixels of the drawn area's size to draw into before converting; a frame waits for them.</summary>
+    private bool HasPixels(DrawnArea area)
+    {
+        if (pixels is not null && pixels.Width == area.Width && pixels.Height == area.Height)
+            return true;
+        pixels?.Dispose();
+        pixels = new();
+        if (pixels.TryAllocPixels(new(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul)))
+            return true;
+        pixels.Dispose();
+        pixels = null;
+        return false;
+    }
+
+    /// <summary>Makes a new surface black once; the area drawn in it stays the same as long as the surface does.</summary>
+    private void Blacken(SDL_Surface* surface)
+    {
+        var made = ((nint)surface, surface->pixels, surface->w, surface->h);
+        if (blackened == made)
+            return;
+        SDL_FillSurfaceRect(surface, null, SDL_MapSurfaceRGB(surface, 0, 0, 0));
+        blackened = made;
+    }
 }

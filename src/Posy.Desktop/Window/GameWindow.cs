@@ -181,7 +181,7 @@ public sealed unsafe class GameWindow : IDisposable
     private Vec3 ToStage(World world, float x, float y)
     {
         var ((width, height), density) = (PixelSize, SDL_GetWindowPixelDensity(window));
-        return Viewport.Fit(world.Scene, width, height).ToStage(x * density, y * density);
+        return DrawnArea.Of(width, height).ToStage(world.Scene, x * density, y * density);
     }
 
     private void SetIcon()

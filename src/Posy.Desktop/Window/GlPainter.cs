@@ -13,6 +13,8 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private GlLetterbox? letterbox;
+    private (int Width, int Height) windowSize;
     private int scenesOpened;
 
     public SDL_Window* Window => window;
@@ -51,14 +53,20 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     /// <summary>False where no surface can be had for a new size, and another painter must take over.</summary>
     public bool Paint(World world, int width, int height)
     {
-        if ((surface is null || target!.Width != width || target.Height != height) && !Resize(width, height))
+        if ((surface is null || windowSize != (width, height)) && !Resize(width, height))
             return false;
         if (scenesOpened != world.ScenesOpened)
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scenesOpened = world.ScenesOpened;
 
-        world.Renderer.Draw(surface!.Canvas, width, height);
+        var area = DrawnArea.Of(width, height);
+        world.Renderer.Draw(surface!.Canvas, area.Width, area.Height);
         skia.Flush();
+        if (letterbox is not null)
+        {
+            letterbox.Show(area, height);
+            skia.ResetContext();
+        }
         SDL_GL_SwapWindow(window);
         return true;
     }
@@ -73,9 +81,18 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     private bool Resize(int width, int height)
     {
         DropSurface();
-        target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        var area = DrawnArea.Of(width, height);
+        if (!area.Fills(width, height))
+        {
+            letterbox = GlLetterbox.TryMake(area.Width, area.Height);
+            skia.ResetContext();
+            if (letterbox is null)
+                return false;
+        }
+        windowSize = (width, height);
+        target = new(area.Width, area.Height, 0, StencilBits, new GRGlFramebufferInfo(letterbox?.Framebuffer ?? 0, Rgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        skia.SetResourceCacheLimit(Math.Max(TextureBudget, 48L * width * height));
+        skia.SetResourceCacheLimit(Math.Max(TextureBudget, 48L * area.Width * area.Height));
         return surface is not null;
     }
 
@@ -83,5 +100,11 @@ internal sealed unsafe class GlPainter(SDL_Window* window, SDL_GLContextState* c
     {
         surface?.Dispose();
         target?.Dispose();
+        (surface, target) = (null, null);
+        if (letterbox is null)
+            return;
+        letterbox.Dispose();
+        letterbox = null;
+        skia.ResetContext();
     }
 }

@@ -7,7 +7,8 @@ internal sealed class Raster(Sprite sprite, float scale) : IDisposable
 {
     public float Scale => scale;
     public SKRectI Area { get; } = sprite.PixelArea(scale);
-    public Task<SKImage> Painting { get; } = Task.Run(() => sprite.Rasterize(scale));
+    /// <summary>Where there is no room for the pixels, the sprite is left out at this size rather than ending the frame.</summary>
+    public Task<SKImage> Painting { get; } = Task.Run(() => sprite.TryRasterize(scale) ?? SKImage.FromPixelCopy(new(1, 1), new byte[4]));
     public SKImage Image => Painting.Result;
     public long LastUsed { get; set; }
     public long Bytes => 4L * Area.Width * Area.Height;

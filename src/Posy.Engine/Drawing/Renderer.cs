@@ -67,7 +67,11 @@ public sealed class Renderer : IDisposable
     private Snapshot Picture(float scale, bool isPhoto)
     {
         var (width, height) = ((int)MathF.Round(world.Scene.Width * scale), (int)MathF.Round(world.Scene.Height * scale));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = Pixels.TryMake(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        // Where a picture as sharp as the window's has no room, one at the stage's own size will do.
+        if (bitmap is null)
+            return scale != 1 ? Picture(1, isPhoto) : throw new InsufficientMemoryException("There is no room for a picture of the stage.");
         using (var canvas = new SKCanvas(bitmap))
         {
             var shown = lastScale;

@@ -13,7 +13,7 @@ public sealed class Snapshot(int width, int height, byte[] rgbx)
     {
         get
         {
-            var at = ((y * width) + x) * 4;
+            var at = (((long)y * width) + x) * 4;
             return new(rgbx[at] / 255f, rgbx[at + 1] / 255f, rgbx[at + 2] / 255f);
         }
     }

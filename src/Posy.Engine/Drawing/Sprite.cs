@@ -58,10 +58,15 @@ public sealed class Sprite
     }
 
     /// <summary>Paints the picture into a new image with so many pixels to each of its own.</summary>
-    public SKImage Rasterize(float scale)
+    public SKImage Rasterize(float scale) => TryRasterize(scale) ?? throw new InsufficientMemoryException($"There is no room for {Name} at {scale}.");
+
+    /// <summary>As <see cref="Rasterize"/>, or null where there is no room for so many pixels.</summary>
+    public SKImage? TryRasterize(float scale)
     {
         var area = PixelArea(scale);
-        using var bitmap = new SKBitmap(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = Pixels.TryMake(new(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (bitmap is null)
+            return null;
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Posy.Tests.Engine;
 
 public sealed class DrawingTests : IDisposable
@@ -67,6 +69,21 @@ public sealed class DrawingTests : IDisposable
         second.Hide();
         Stage.Camera.Size /= 2;
         Assert.Equal(Red, At(0.9f));
+    }
+
+    /// <summary>Pictures that no memory has room for, asked of a frame or of a snapshot, are left out or made smaller.</summary>
+    [Fact]
+    public void A_frame_beyond_all_memory_ends_nothing_and_a_snapshot_after_it_comes_at_the_stage_size()
+    {
+        Square(Red, side: 1);
+        using (var recorder = new SKPictureRecorder())
+        {
+            game.World.Renderer.Draw(recorder.BeginRecording(SKRect.Create(1000, 1000)), int.MaxValue, int.MaxValue);
+            recorder.EndRecording().Dispose();
+        }
+
+        var picture = Stage.Capture();
+        Assert.Equal((720, 1280, Red), (picture.Width, picture.Height, picture[360, 640]));
     }
 
     [Fact]
