@@ -73,8 +73,6 @@ internal static partial class NativeFiles
         return error == WouldWait ? false : throw Trouble(path, "cannot be locked", error);
     }
 
-    public static bool IsMissing(int error) => error == NoSuchFile;
-
     public static IOException Trouble(string path, string what, int error) => new($"{path.Quoted()} {what}: {Marshal.GetPInvokeErrorMessage(error)}.");
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]

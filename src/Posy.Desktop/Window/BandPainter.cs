@@ -80,12 +80,8 @@ internal sealed unsafe class BandPainter : IPainter
         if (pixels is not null && pixels.Width == area.Width && pixels.Height == area.Height)
             return true;
         pixels?.Dispose();
-        pixels = new();
-        if (pixels.TryAllocPixels(new(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul)))
-            return true;
-        pixels.Dispose();
-        pixels = null;
-        return false;
+        pixels = Pixels.TryMake(new(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        return pixels is not null;
     }
 
     /// <summary>Makes a new surface black once; the area drawn in it stays the same as long as the surface does.</summary>

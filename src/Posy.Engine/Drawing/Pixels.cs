@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Posy.Engine.Drawing;
 
 /// <summary>Pixels for pictures whose size follows the window's, which may be more than there is room for.</summary>
-internal static class Pixels
+public static class Pixels
 {
     /// <summary>Beyond this, Skia can neither count nor address one picture's bytes.</summary>
     private const long MostBytes = int.MaxValue;
