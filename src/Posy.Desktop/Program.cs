@@ -60,7 +60,7 @@ internal static class Program
         using var rumble = new Rumble();
         if (folders.Missing is { } missing)
             log.Error(missing);
-        using var gallery = new FolderGallery(folders.Pictures, log, [ScreenPhoto.SalonAlbum, ScreenPhoto.DressUpAlbum, ScreenPhoto.MakeUpAlbum]);
+        using var gallery = new FolderGallery(folders.Pictures, log, [ScreenPhoto.SalonAlbum, ScreenPhoto.DressUpAlbum, ScreenPhoto.MakeUpAlbum], ScreenPhoto.FileName);
         using var preferences = new FilePreferences(folders.Preferences, log, amounts: [PreferenceKeys.TotalCoins]);
         var adverts = new LocalAdverts(inBackground: work => Task.Run(work));
         window.ForegroundChanged += adverts.SetForeground;

@@ -53,6 +53,8 @@ public sealed class Machine : ILog, IPreferences, IGallery, ILinks, IVibration, 
 
     void IPreferences.Set(string key, int value) => Preferences[key] = value;
 
+    int IPreferences.Add(string key, int amount) => Preferences[key] = (int)Math.Clamp((long)Preferences.GetValueOrDefault(key) + amount, int.MinValue, int.MaxValue);
+
     GalleryPermission IGallery.Save(Snapshot picture, string album, string fileName)
     {
         Photos.Add((picture, album, fileName));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Posy.Desktop.Files;
 using Posy.Game.Scenes.PetPlayground;
 using Posy.Playtest.Roads;
 
@@ -241,6 +242,64 @@ public class PlaygroundTests
 
         Assert.Equal((0, 0f), (Play.childNumber, Play.sl.Value));
         Assert.True(child.Sees("mud") && !child.Sees("walls") && !child.Sees("house-1"));
+    }
+
+    [Fact]
+    public void Coins_that_another_copy_of_the_game_earns_while_these_are_paid_are_all_kept()
+    {
+        var folder = Directory.CreateTempSubdirectory("posy-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "preferences.json");
+            File.WriteAllText(path, """{ "TotalCoins": 100 }""");
+            using var ours = new FilePreferences(path, new Machine(), [PreferenceKeys.TotalCoins]);
+            using var other = new FilePreferences(path, new Machine(), [PreferenceKeys.TotalCoins]);
+            var racing = new RacingCopy(ours, other);
+            using (var child = new Child(SceneNames.Playground, racing))
+            {
+                child.LeaveBy("Choice/0", SceneNames.Playground);
+                Begin(child, Activity.Plant);
+                child.Wait(20);
+                Assert.Equal(CoinTotal.Shown(100 + 10 * racing.Turns + 5), Play.CoinsText.Text);
+            }
+            Assert.True(ours.Flush(TimeSpan.FromSeconds(10)));
+            using var later = new FilePreferences(path, new Machine());
+            Assert.Equal(100 + 10 * racing.Turns + 5, later.Get(PreferenceKeys.TotalCoins));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Each time this copy looks at its coins, another copy on the same folder earns ten, and this copy's saving thread takes
+    /// them in straight after the look, before anything this copy does next.
+    /// </summary>
+    private sealed class RacingCopy(FilePreferences ours, FilePreferences other) : IPreferences
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+        public int Turns { get; private set; }
+
+        public int Get(string key)
+        {
+            var value = ours.Get(key);
+            if (key == PreferenceKeys.TotalCoins)
+            {
+                other.Add(key, 10);
+                Assert.True(other.Flush(Patience));
+                ours.Set("turns", ++Turns);
+                Assert.True(ours.Flush(Patience));
+            }
+            return value;
+        }
+
+        public bool Has(string key) => ours.Has(key);
+
+        public void Set(string key, int value) => ours.Set(key, value);
+
+        public int Add(string key, int amount) => ours.Add(key, amount);
     }
 
     private static Child WithPet(int pet, int coins = 0)

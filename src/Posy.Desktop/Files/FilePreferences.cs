@@ -1,15 +1,13 @@
-using System.Text.Json;
-
 namespace Posy.Desktop.Files;
 
 /// <summary>
-/// One flat JSON object of integers. A change is put into the file as it is at that moment, under a lock, so that two copies
-/// of the game on one folder keep each other's choices, and an amount such as the coins gets what each copy adds to it; and
-/// the file is replaced whole, once the new one is on the disk, so that a kill leaves the old or the new values.
+/// One flat JSON object of integers (<see cref="PreferencesFile"/>), kept so that two copies of the game on one folder keep
+/// each other's choices, and an amount such as the coins gets what each copy adds to it.
 /// <para>
 /// The frame never waits for any of it: a change is taken in at once, and a thread of its own puts it into the file, in
-/// order. A change that cannot be saved now, because another copy holds the lock or the disk says no, is kept and saved at
-/// the next chance; what is still waiting at the end is given a moment to be saved.
+/// order. A change that cannot be saved now is kept. Where another copy holds the lock, it is saved as soon as that copy
+/// lets go, and the end gives it a moment; where the system refuses, it is tried again now and then, and the end gives it
+/// one last try.
 /// </para>
 /// </summary>
 public sealed class FilePreferences : IPreferences, IDisposable
@@ -17,13 +15,13 @@ public sealed class FilePreferences : IPreferences, IDisposable
     /// <summary>Another copy holds the lock for the moment of one write; one that holds it longer is stuck, and is told of.</summary>
     private static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(2);
 
-    /// <summary>How long the end waits for what is still to be saved.</summary>
+    /// <summary>How long the end waits for a save that another copy holds up.</summary>
     private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(2);
 
     private static readonly TimeSpan FirstRetry = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(1);
 
-    private readonly string? path;
+    private readonly PreferencesFile? file;
     private readonly ILog log;
 
     /// <summary>Guards what the frame and the saving thread share; nobody holds it while touching a file.</summary>
@@ -47,39 +45,32 @@ public sealed class FilePreferences : IPreferences, IDisposable
     /// <summary>Changes taken in, and changes known to be in the file: the saving thread is idle when they are equal.</summary>
     private long changes, saved;
 
-    /// <summary>Leftovers of a killed copy's writes are cleared once, under the lock, when nobody can be writing one.</summary>
-    private bool hasClearedLeftovers;
-
     /// <param name="path">The file; null where there is nowhere to keep it, and nothing is kept.</param>
     /// <param name="amounts">The keys of amounts, such as the coins, that two copies of the game may add to at once.</param>
     public FilePreferences(string? path, ILog log, IEnumerable<string>? amounts = null)
     {
-        (this.path, this.log, this.amounts) = (path, log, [.. amounts ?? []]);
+        (this.log, this.amounts) = (log, [.. amounts ?? []]);
         if (path is null)
             return;
-        var mayWrite = true;
+        var kept = new PreferencesFile(path, log);
         try
         {
-            values = Read() ?? values;
+            values = kept.Read() ?? values;
         }
-        catch (Exception error) when (IsDamage(error))
+        catch (Exception error) when (PreferencesFile.IsDamage(error))
         {
-            mayWrite = SetAside();
+            if (!kept.SetAside())
+                return;
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
             log.Error($"The preferences cannot be read, and choices will not be kept: {error.Message}");
-            mayWrite = false;
-        }
-        if (!mayWrite)
             return;
+        }
+        file = kept;
         saver = new(Save) { IsBackground = true, Name = "Preferences" };
         saver.Start();
     }
-
-    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path!))!;
-
-    private string LockFile => path + ".lock";
 
     public int Get(string key)
     {
@@ -109,8 +100,27 @@ public sealed class FilePreferences : IPreferences, IDisposable
             values[key] = value;
             changes++;
         }
-        if (saver is not null)
-            wake.Set();
+        wake.Set();
+    }
+
+    public int Add(string key, int amount)
+    {
+        int total;
+        lock (gate)
+        {
+            var was = values.GetValueOrDefault(key);
+            total = PreferencesFile.Clamped((long)was + amount);
+            if (total == was && values.ContainsKey(key))
+                return total;
+            if (amounts.Contains(key))
+                added[key] = added.GetValueOrDefault(key) + total - (long)was;
+            else
+                unsaved[key] = total;
+            values[key] = total;
+            changes++;
+        }
+        wake.Set();
+        return total;
     }
 
     /// <summary>Waits until what has been set is in the file, but no longer than the given time; false where it is not.</summary>
@@ -129,7 +139,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
         return saver is null || Volatile.Read(ref saved) >= wanted;
     }
 
-    /// <summary>Saves what is left, if it can within a moment, and stops the saving thread.</summary>
+    /// <summary>Saves what is left, if it can, and stops the saving thread.</summary>
     public void Dispose()
     {
         if (saver is null)
@@ -138,9 +148,6 @@ public sealed class FilePreferences : IPreferences, IDisposable
         wake.Set();
         saver.Join(LongestEnd + TimeSpan.FromSeconds(0.5));
     }
-
-    /// <summary>What says that the file holds something other than the game's own values.</summary>
-    private static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException or FileTooLargeException or NotTextException;
 
     /// <summary>The saving thread: each change goes into the file in turn, and one that cannot is tried again a little later.</summary>
     private void Save()
@@ -173,13 +180,18 @@ public sealed class FilePreferences : IPreferences, IDisposable
                 continue;
             }
 
-            if (trouble is HeldElsewhereException)
-                heldSince ??= DateTime.UtcNow;
-            if (!isTold && (trouble is not HeldElsewhereException || DateTime.UtcNow - heldSince > LongestHeld))
+            // A copy that holds the lock lets go of it in a moment; what the system refuses it may well go on refusing.
+            var isHeld = trouble is HeldElsewhereException;
+            heldSince = isHeld ? heldSince ?? DateTime.UtcNow : null;
+            if (!isTold && (!isHeld || DateTime.UtcNow - heldSince > LongestHeld))
             {
-                log.Error($"The preferences could not be saved, and will be saved as soon as they can: {trouble.Message}");
+                log.Error(isHeld
+                    ? $"The preferences could not be saved, and will be saved as soon as they can: {trouble.Message}"
+                    : $"The preferences cannot be saved, so choices are not kept for now: {trouble.Message}");
                 isTold = true;
             }
+            if (isEnding && !isHeld)
+                return;
             if (DateTime.UtcNow >= endBy)
             {
                 log.Error("The last choices could not be saved before the game ended.");
@@ -203,11 +215,17 @@ public sealed class FilePreferences : IPreferences, IDisposable
         }
         try
         {
-            var now = Write(choices, more);
+            var now = file!.Write(choices, more, held: () =>
+            {
+                lock (gate)
+                    return new(values, StringComparer.Ordinal);
+            });
+
+            // The file's amounts, and what this copy has added to them since it wrote.
             lock (gate)
             {
                 foreach (var (key, total) in now.Where(entry => amounts.Contains(entry.Key)))
-                    values[key] = Clamped(total + added.GetValueOrDefault(key));
+                    values[key] = PreferencesFile.Clamped(total + added.GetValueOrDefault(key));
             }
             Volatile.Write(ref saved, asked);
             return null;
@@ -225,169 +243,4 @@ public sealed class FilePreferences : IPreferences, IDisposable
             return error;
         }
     }
-
-    /// <summary>The values in the file, or null where there is none.</summary>
-    private SortedDictionary<string, int>? Read()
-    {
-        if (PlainFile.Read(path!) is not { } text)
-            return null;
-        using var file = JsonDocument.Parse(text);
-        var read = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        foreach (var entry in file.RootElement.EnumerateObject())
-            read[entry.Name] = entry.Value.GetInt32();
-        return read;
-    }
-
-    /// <summary>Puts these changes into the file, and answers what the file now holds.</summary>
-    private SortedDictionary<string, int> Write(SortedDictionary<string, int> choices, SortedDictionary<string, long> more)
-    {
-        Directory.CreateDirectory(Folder);
-        using var held = TryLock() ?? throw new HeldElsewhereException();
-        ClearLeftovers();
-        SortedDictionary<string, int> now;
-        var was = (SortedDictionary<string, int>?)null;
-        try
-        {
-            was = Read();
-            now = new(was ?? [], StringComparer.Ordinal);
-            foreach (var (key, amount) in more)
-                now[key] = Clamped(now.GetValueOrDefault(key) + amount);
-        }
-        catch (Exception error) when (IsDamage(error))
-        {
-            // Damaged since we read it: it goes aside as at the start, and what we hold, amounts included, takes its place.
-            lock (gate)
-                now = new(values, StringComparer.Ordinal);
-            if (!SetAside())
-                throw new IOException($"{path!.Quoted()} is damaged and cannot be set aside.");
-        }
-        foreach (var (key, value) in choices)
-            now[key] = value;
-        if (was is null || !now.SequenceEqual(was))
-            Replace(now);
-        return now;
-    }
-
-    /// <summary>Writes the values into a file made for them alone, and puts it in place once it is on the disk.</summary>
-    private void Replace(SortedDictionary<string, int> now)
-    {
-        // A fresh name, made here and now: whatever lies at any other name, a link or a pipe, is never written through.
-        var written = $"{path}.{Guid.NewGuid():N}.new";
-        try
-        {
-            using (var file = new FileStream(written, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                using (var json = new Utf8JsonWriter(file, new() { Indented = true }))
-                {
-                    json.WriteStartObject();
-                    foreach (var (key, value) in now)
-                        json.WriteNumber(key, value);
-                    json.WriteEndObject();
-                }
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(written, path!, overwrite: true);
-        }
-        catch (Exception error) when (error.IsFileTrouble())
-        {
-            Discard(written);
-            throw;
-        }
-    }
-
-    /// <summary>
-    /// Takes the lock that copies of the game take turns by, without waiting: null where another holds it. It is taken on
-    /// the file beside the preferences, opened only for reading, so that it may be a folder or another user's file; where
-    /// even that cannot be opened, as a link that leads nowhere, the data folder itself is locked in its place.
-    /// </summary>
-    private IDisposable? TryLock()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            try
-            {
-                return new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            }
-            catch (IOException) when (File.Exists(LockFile))
-            {
-                return null;
-            }
-        }
-        var file = NativeFiles.OpenOrMakeForLock(LockFile, out var error) ?? NativeFiles.OpenToLook(Folder, followLinks: true, out _)
-            ?? throw NativeFiles.Trouble(LockFile, "cannot be opened", error);
-        try
-        {
-            if (NativeFiles.TryLockAlone(file, LockFile))
-                return file;
-        }
-        catch (IOException)
-        {
-            file.Dispose();
-            throw;
-        }
-        file.Dispose();
-        return null;
-    }
-
-    /// <summary>What a copy killed in the middle of a write left: only plain files of the game's own naming are removed.</summary>
-    private void ClearLeftovers()
-    {
-        if (hasClearedLeftovers || OperatingSystem.IsWindows())
-            return;
-        hasClearedLeftovers = true;
-        try
-        {
-            foreach (var leftover in Directory.EnumerateFiles(Folder, $"{Path.GetFileName(path)}.*.new"))
-            {
-                using var file = PlainFile.OpenLeftover(leftover);
-                if (file is not null)
-                    Discard(leftover);
-            }
-        }
-        catch (Exception error) when (error.IsFileTrouble())
-        {
-            // A folder that may be written but not looked into: what lies in it stays.
-        }
-    }
-
-    /// <summary>
-    /// Moves a damaged file out of the way, under the first free name. It is moved, never copied, so that a file that cannot
-    /// be moved, such as one marked as unchangeable, stays the only one and is not set aside again at every start.
-    /// </summary>
-    private bool SetAside()
-    {
-        try
-        {
-            for (var n = 1; ; n++)
-            {
-                var aside = $"{path}.damaged{(n == 1 ? "" : $"-{n}")}";
-                if (Path.Exists(aside) || !NewName.TryMove(path!, aside))
-                    continue;
-                log.Error($"The preferences were damaged and have been set aside as {aside.Quoted()}.");
-                return true;
-            }
-        }
-        catch (Exception error) when (error.IsFileTrouble())
-        {
-            log.Error($"The preferences are damaged and cannot be set aside, so they are left as they are and choices will not be kept: {error.Message}");
-            return false;
-        }
-    }
-
-    private static int Clamped(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
-
-    private static void Discard(string halfWritten)
-    {
-        try
-        {
-            File.Delete(halfWritten);
-        }
-        catch (Exception error) when (error.IsFileTrouble())
-        {
-            // Left for the next start, which clears it away.
-        }
-    }
-
-    /// <summary>Another copy of the game is writing the preferences, or is stuck in the middle of it.</summary>
-    private sealed class HeldElsewhereException() : IOException("another copy of the game is holding them.");
 }

@@ -10,6 +10,7 @@ public sealed class FolderGallery : IGallery, IDisposable
 {
     private const string Unfinished = ".unfinished";
 
+
     private readonly string? pictures;
     private readonly ILog log;
     private Task pending = Task.CompletedTask;
@@ -19,15 +20,22 @@ public sealed class FolderGallery : IGallery, IDisposable
     /// The albums whose photos that a stopped run left unfinished are cleared away now. An album that cannot be looked into
     /// is passed over: its photos, if it takes any, are saved as in any other.
     /// </param>
-    public FolderGallery(string? pictures, ILog log, IEnumerable<string> albums)
+    /// <param name="photoName">
+    /// The name that the game's photos are saved under. Only what is hidden under just the name that such a photo takes
+    /// while it is written is cleared away: an album may be a folder of the player's own, and all else in it is theirs.
+    /// </param>
+    public FolderGallery(string? pictures, ILog log, IEnumerable<string> albums, string photoName)
     {
         (this.pictures, this.log) = (pictures, log);
         foreach (var album in pictures is null ? [] : albums.Select(album => Path.Combine(pictures, album)))
         {
             try
             {
-                foreach (var leftover in Directory.EnumerateFiles(album, $".*{Unfinished}"))
-                    ClearAway(leftover);
+                foreach (var leftover in Directory.EnumerateFiles(album, $".{photoName}-*{Unfinished}"))
+                {
+                    if (IsUnfinished(photoName, Path.GetFileName(leftover)))
+                        ClearAway(leftover);
+                }
             }
             catch (Exception error) when (error.IsFileTrouble())
             {
@@ -46,7 +54,7 @@ public sealed class FolderGallery : IGallery, IDisposable
             // there already, nor one that a link leads to.
             var folder = Directory.CreateDirectory(Path.Combine(pictures, album)).FullName;
             // Others may read it, and it may be renamed while open, but nobody else holds it alone while it is being written.
-            var file = new FileStream(Path.Combine(folder, $".{fileName}-{Guid.NewGuid():N}{Unfinished}"), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            var file = new FileStream(Path.Combine(folder, UnfinishedName(fileName)), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
             pending = pending.ContinueWith(_ => Write(picture, file, fileName), TaskScheduler.Default);
             return GalleryPermission.Granted;
         }
@@ -57,6 +65,14 @@ public sealed class FolderGallery : IGallery, IDisposable
     }
 
     public void Dispose() => pending.Wait();
+
+    /// <summary>A hidden name of its own for a photo that is being written.</summary>
+    private static string UnfinishedName(string fileName) => $".{fileName}-{FreshName.Make()}{Unfinished}";
+
+    /// <summary>Whether <paramref name="name"/> is one that <see cref="UnfinishedName"/> gives a photo called <paramref name="fileName"/>.</summary>
+    public static bool IsUnfinished(string fileName, string name) =>
+        name.Length == 1 + fileName.Length + 1 + FreshName.Length + Unfinished.Length && name.StartsWith($".{fileName}-", StringComparison.Ordinal)
+        && name.EndsWith(Unfinished, StringComparison.Ordinal) && FreshName.IsFresh(name.AsSpan(fileName.Length + 2, FreshName.Length));
 
     private void Write(Snapshot picture, FileStream file, string fileName)
     {

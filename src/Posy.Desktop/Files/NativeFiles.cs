@@ -20,7 +20,8 @@ internal static partial class NativeFiles
     private static readonly int NoLinks = IsBsd ? 0x100 : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
     private static readonly int NotForChildren = IsBsd ? 0x1000000 : 0x80000;
 
-    private const int NoSuchFile = 2;
+    public const int NoSuchFile = 2;
+    public static readonly int TooManyLinks = IsBsd ? 62 : 40;
     private static readonly int Taken = 17;
     private static readonly int WouldWait = IsBsd ? 35 : 11;
 

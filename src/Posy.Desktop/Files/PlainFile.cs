@@ -16,6 +16,7 @@ public static class PlainFile
     public const int LargestBytes = 1 << 20;
 
     /// <summary>The file's text, or null where there is no file (or a folder) by that name.</summary>
+    /// <exception cref="LinkNowhereException">It is a link that leads to no file.</exception>
     /// <exception cref="NotPlainFileException">It is a pipe, a device or anything else that is not a plain file.</exception>
     /// <exception cref="FileTooLargeException">It holds more than <see cref="LargestBytes"/>.</exception>
     /// <exception cref="NotTextException">Its bytes are not text.</exception>
@@ -23,6 +24,8 @@ public static class PlainFile
     {
         if (!File.Exists(path))
             return null;
+        if (LinkTrouble(path) is not null)
+            throw new LinkNowhereException(path);
         if (!IsPlain(path))
             throw new NotPlainFileException(path);
 
@@ -60,6 +63,15 @@ public static class PlainFile
         return null;
     }
 
+    /// <summary>What is wrong with a link at this name that leads to nothing: null where the name leads somewhere, or nowhere at all.</summary>
+    public static string? LinkTrouble(string path)
+    {
+        if (OperatingSystem.IsWindows() || new FileInfo(path).LinkTarget is null)
+            return null;
+        using var handle = NativeFiles.OpenToLook(path, followLinks: true, out var error);
+        return handle is not null ? null : error == NativeFiles.NoSuchFile ? "is a link that leads nowhere" : error == NativeFiles.TooManyLinks ? "is a link in a loop" : null;
+    }
+
     /// <summary>Looks at the file without waiting for it. Where it cannot be looked at, the ordinary open says why.</summary>
     private static bool IsPlain(string path)
     {
@@ -90,6 +102,9 @@ public abstract class StrangeFileException(string path, string reason) : IOExcep
     /// <summary>What is wrong, as in "it is not a plain file".</summary>
     public string Reason => $"it {reason}";
 }
+
+/// <summary>A data file's place is taken by a link that leads to no file, or round in a loop.</summary>
+public sealed class LinkNowhereException(string path) : StrangeFileException(path, PlainFile.LinkTrouble(path) ?? "is a link that leads nowhere");
 
 /// <summary>A data file's place is taken by a pipe, a device or the like.</summary>
 public sealed class NotPlainFileException(string path) : StrangeFileException(path, "is not a plain file");

@@ -17,6 +17,12 @@ public interface IPreferences
     bool Has(string key);
 
     void Set(string key, int value);
+
+    /// <summary>
+    /// Adds to the value in one step, and answers the new value; one as large or as small as can be kept stays as it is
+    /// rather than turn over.
+    /// </summary>
+    int Add(string key, int amount);
 }
 
 public enum GalleryPermission

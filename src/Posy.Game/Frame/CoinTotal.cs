@@ -7,15 +7,11 @@ public static class CoinTotal
 {
     public static int Now => Device.Preferences.Get(PreferenceKeys.TotalCoins);
 
-    /// <summary>Adds a coin and answers the new total. A total as large as can be kept stays as it is rather than turn over.</summary>
-    public static int AddOne()
-    {
-        var total = Now;
-        if (total < int.MaxValue)
-            total++;
-        Device.Preferences.Set(PreferenceKeys.TotalCoins, total);
-        return total;
-    }
+    /// <summary>
+    /// Adds a coin and answers the new total, in one step: coins that another copy of the game earned meanwhile are kept. A
+    /// total as large as can be kept stays as it is rather than turn over.
+    /// </summary>
+    public static int AddOne() => Device.Preferences.Add(PreferenceKeys.TotalCoins, 1);
 
     public static string Shown(int total) => total.ToString(CultureInfo.InvariantCulture);
 }

@@ -181,6 +181,14 @@ internal sealed class Bench(GameWindow? window, int every) : IDisposable
             inner.Set(key, value);
             Longest = Math.Max(Longest, Since(began));
         }
+
+        public int Add(string key, int amount)
+        {
+            var began = Stopwatch.GetTimestamp();
+            var total = inner.Add(key, amount);
+            Longest = Math.Max(Longest, Since(began));
+            return total;
+        }
     }
 
     /// <summary>The time from a scene change to its first drawn frame, and what the median idle frame then allocates.</summary>

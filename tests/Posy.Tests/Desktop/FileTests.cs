@@ -45,7 +45,7 @@ public sealed class FileTests : IDisposable
         Saved(Open(), "zero", 0);
         Saved(Open(), "coins", 7);
         File.WriteAllText(Preferences + ".new", "{ \"coi");
-        File.WriteAllText(Preferences + ".0f3a.new", "{ \"coi");
+        File.WriteAllText(Written(Preferences), "{ \"coi");
 
         var again = Open();
         Assert.Equal((7, true, false), (again.Get("coins"), again.Has("zero"), again.Has("other")));
@@ -53,8 +53,14 @@ public sealed class FileTests : IDisposable
 
         // What a write cut short left is cleared away by the next one.
         Saved(again, "zero", 1);
-        Assert.False(File.Exists(Preferences + ".0f3a.new"));
+        Assert.Equal(["preferences.json", "preferences.json.lock", "preferences.json.new"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
+
+    /// <summary>The names of just the forms that the game writes a file or a photo under, with 32 digits of <paramref name="digit"/>.</summary>
+    public static string Written(string file, char digit = 'a') => $"{file}.{new string(digit, 32)}.new";
+
+    /// <inheritdoc cref="Written"/>
+    public static string Unfinished(string photo, char digit = 'a') => $".{photo}-{new string(digit, 32)}.unfinished";
 
     [Theory]
     [InlineData("")]
@@ -93,7 +99,7 @@ public sealed class FileTests : IDisposable
         for (var coins = 2; coins <= 4; coins++)
             preferences.Set("coins", coins);
         Assert.False(preferences.Flush(TimeSpan.FromSeconds(1.5)));
-        Assert.Contains("will be saved as soon as they can", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.EndsWith("cannot be saved, so choices are not kept for now: \"" + Preferences + "\" cannot be replaced: Is a directory.", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal(new[] { "preferences.json", "preferences.json.lock" }, Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
 
         // Once the way is clear, what was kept is saved, by itself or with the next choice.
@@ -106,6 +112,49 @@ public sealed class FileTests : IDisposable
         preferences.Set("coins", 5);
         Assert.False(preferences.Flush(TimeSpan.FromSeconds(0.5)));
         Assert.Equal(2, log.Errors.Count);
+    }
+
+    /// <summary>What can stand in the way of every save, whoever the player is; and the words that say so.</summary>
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "a folder in place of the file", "\"{data}/preferences.json\" cannot be replaced: Is a directory." },
+        { "a data folder that is a link that leads nowhere", "\"{data}\" cannot be made: it is a link that leads nowhere." },
+        { "a data folder that is a link in a loop", "\"{data}\" cannot be made: it is a link in a loop." },
+        { "a data folder below a file", "\"{data}\" cannot be made: \"{folder}/home\" is a file." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_save_that_the_system_refuses_is_told_once_tried_again_quietly_and_not_waited_for_at_the_end(string refusal, string told)
+    {
+        var data = Path.Combine(folder, "data");
+        switch (refusal)
+        {
+            case "a folder in place of the file":
+                Directory.CreateDirectory(Path.Combine(data, "preferences.json"));
+                break;
+            case "a data folder that is a link that leads nowhere":
+                Directory.CreateSymbolicLink(data, Path.Combine(folder, "gone"));
+                break;
+            case "a data folder that is a link in a loop":
+                Directory.CreateSymbolicLink(data, data);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(folder, "home"), "");
+                data = Path.Combine(folder, "home", ".local", "share", "PosyParlour");
+                break;
+        }
+        var preferences = new FilePreferences(Path.Combine(data, "preferences.json"), log);
+        for (var girl = 1; girl <= 3; girl++)
+            preferences.Set("CurrentGirl", girl);
+        Assert.False(preferences.Flush(TimeSpan.FromSeconds(1)));
+
+        var watch = Stopwatch.StartNew();
+        preferences.Dispose();
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+        Assert.Equal(
+            "The preferences cannot be saved, so choices are not kept for now: " + told.Replace("{data}", data).Replace("{folder}", folder),
+            Assert.Single(log.Errors));
     }
 
     [Fact]
@@ -193,7 +242,7 @@ public sealed class FileTests : IDisposable
     [Fact]
     public void Photos_never_replace_each_other_and_are_all_there_at_exit()
     {
-        using (var gallery = new FolderGallery(folder, log, ["Album"]))
+        using (var gallery = new FolderGallery(folder, log, ["Album"], "Image.png"))
         {
             for (var width = 1; width <= 3; width++)
                 Assert.Equal(GalleryPermission.Granted, gallery.Save(new(width, 900, new byte[width * 900 * 4]), "Album", "Image.png"));
@@ -210,7 +259,7 @@ public sealed class FileTests : IDisposable
     {
         var album = Path.Combine(folder, "Album");
         var others = 0;
-        using (var gallery = new FolderGallery(folder, log, ["Album"])
+        using (var gallery = new FolderGallery(folder, log, ["Album"], "Image.png")
         {
             // The other copy takes each of the first two names just before this one can.
             Naming = name =>
@@ -232,7 +281,7 @@ public sealed class FileTests : IDisposable
     public void An_album_that_cannot_be_written_is_denied()
     {
         File.WriteAllText(Path.Combine(folder, "Album"), "in the way");
-        using var gallery = new FolderGallery(folder, log, ["Album"]);
+        using var gallery = new FolderGallery(folder, log, ["Album"], "Image.png");
         Assert.Equal(GalleryPermission.Denied, gallery.Save(new(1, 1, new byte[4]), "Album", "Image.png"));
     }
 
@@ -240,17 +289,18 @@ public sealed class FileTests : IDisposable
     public void A_photo_is_in_the_album_only_once_whole_and_what_a_stopped_run_left_is_cleared()
     {
         var album = Directory.CreateDirectory(Path.Combine(folder, "Album")).FullName;
-        File.WriteAllText(Path.Combine(album, ".Image.png-1.unfinished"), "");
+        var (stopped, running) = (Unfinished("Image.png", '1'), Unfinished("Image.png", '2'));
+        File.WriteAllText(Path.Combine(album, stopped), "");
         File.WriteAllText(Path.Combine(album, "notes.txt"), "mine");
 
         // Another copy of the game, still running, is writing this one.
-        using (new FileStream(Path.Combine(album, ".Image.png-2.unfinished"), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete))
+        using (new FileStream(Path.Combine(album, running), FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete))
         {
-            using var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"]);
-            Assert.Equal([".Image.png-2.unfinished", "notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName).Order());
+            using var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"], "Image.png");
+            Assert.Equal([running, "notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName).Order());
         }
-        File.Delete(Path.Combine(album, ".Image.png-2.unfinished"));
-        using (var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"]))
+        File.Delete(Path.Combine(album, running));
+        using (var gallery = new FolderGallery(folder, log, ["Album", "Elsewhere"], "Image.png"))
         {
             Assert.Equal(["notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName));
             for (var photo = 0; photo < 3; photo++)
@@ -260,6 +310,42 @@ public sealed class FileTests : IDisposable
             }
         }
         Assert.Equal(["Image (2).png", "Image (3).png", "Image.png", "notes.txt"], Directory.GetFiles(album).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>Names in the data folder or an album, and whether each is one that the game writes under and so clears.</summary>
+    public static TheoryData<string, bool> Leftovers => new()
+    {
+        { Written("preferences.json"), true },
+        { Unfinished("Image.png", '7'), true },
+        { "preferences.json.0f3a.new", false },
+        { "preferences.json.my notes.new", false },
+        { Written("preferences.json", 'A'), false },
+        { Written("preferences.json") + ".new", false },
+        { ".novel.unfinished", false },
+        { ".tax return.unfinished", false },
+        { ".Image.png-1.unfinished", false },
+        { Unfinished("Image.png", 'F'), false },
+        { Unfinished("Image.png", 'g'), false },
+        { Unfinished("Other.png"), false },
+        { Unfinished("Image.png") + ".unfinished", false },
+        { Unfinished("Image.png").Remove(12, 1), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Leftovers))]
+    public void Only_a_name_of_just_the_form_the_game_writes_under_is_cleared_even_in_an_album_that_is_a_folder_of_the_players(string name, bool isCleared)
+    {
+        // The album is a link to a folder of the player's own, which is followed as the player made it.
+        var mine = Directory.CreateDirectory(Path.Combine(folder, "mine")).FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "Pictures"));
+        Directory.CreateSymbolicLink(Path.Combine(folder, "Pictures", "Album"), mine);
+        var path = Path.Combine(name.StartsWith("preferences", StringComparison.Ordinal) ? folder : mine, name);
+        File.WriteAllText(path, "the player's own");
+
+        using (new FolderGallery(Path.Combine(folder, "Pictures"), log, ["Album"], "Image.png"))
+            Saved(Open(), "CurrentGirl", 1);
+        Assert.Equal(!isCleared, File.Exists(path));
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
@@ -349,7 +435,7 @@ public sealed class FileTests : IDisposable
         using var preferences = new FilePreferences(null, log);
         preferences.Set("CurrentGirl", 2);
         Assert.Equal(2, preferences.Get("CurrentGirl"));
-        using var gallery = new FolderGallery(null, log, ["Album"]);
+        using var gallery = new FolderGallery(null, log, ["Album"], "Image.png");
         Assert.Equal(GalleryPermission.Denied, gallery.Save(new(1, 1, new byte[4]), "Album", "Image.png"));
         Assert.Empty(log.Errors);
     }

@@ -28,6 +28,8 @@ public sealed class StrangeFileTests : IDisposable
     {
         { "a pipe", false, "is not a plain file" },
         { "a link to an endless device", false, "is not a plain file" },
+        { "a link that leads nowhere", false, "is a link that leads nowhere" },
+        { "a link in a loop", false, "is a link in a loop" },
         { "two megabytes", true, "is larger than 1 MB" },
         { "bytes that are not text", true, "is not text in UTF-8" },
     };
@@ -43,7 +45,7 @@ public sealed class StrangeFileTests : IDisposable
             Assert.True(preferences.Flush(Patience));
         }
 
-        Assert.Contains(isSetAside ? "have been set aside" : "cannot be read, and choices will not be kept: ", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Contains(isSetAside ? "have been set aside" : $"cannot be read, and choices will not be kept: \"{Preferences}\" {reason}.", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal(isSetAside, File.Exists(Preferences + ".damaged"));
         using (var later = new FilePreferences(Preferences, new Machine()))
             Assert.Equal(isSetAside ? 2 : 0, later.Get("CurrentGirl"));
@@ -59,8 +61,8 @@ public sealed class StrangeFileTests : IDisposable
         { "preferences.json.new", "a pipe" },
         { "preferences.json.new", "a link" },
         { "preferences.json.new", "a folder" },
-        { "preferences.json.1f.new", "a pipe" },
-        { "preferences.json.1f.new", "a link" },
+        { FileTests.Written("preferences.json"), "a pipe" },
+        { FileTests.Written("preferences.json"), "a link" },
         { "preferences.json.lock", "a pipe" },
         { "preferences.json.lock", "a link" },
         { "preferences.json.lock", "a link that leads nowhere" },
@@ -96,12 +98,13 @@ public sealed class StrangeFileTests : IDisposable
         var album = Directory.CreateDirectory(Path.Combine(folder, "Pictures", "Album")).FullName;
         var elsewhere = Path.Combine(folder, "mine.png");
         File.WriteAllText(elsewhere, "not the game's");
-        Make("a pipe", Path.Combine(album, ".Image.png-1.unfinished"));
-        File.CreateSymbolicLink(Path.Combine(album, ".Image.png-2.unfinished"), elsewhere);
-        File.WriteAllText(Path.Combine(album, ".Image.png-3.unfinished"), "cut short");
+        var (pipe, link) = (FileTests.Unfinished("Image.png", '1'), FileTests.Unfinished("Image.png", '2'));
+        Make("a pipe", Path.Combine(album, pipe));
+        File.CreateSymbolicLink(Path.Combine(album, link), elsewhere);
+        File.WriteAllText(Path.Combine(album, FileTests.Unfinished("Image.png", '3')), "cut short");
 
-        using var gallery = await Task.Run(() => new FolderGallery(Path.Combine(folder, "Pictures"), log, ["Album"]), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
-        Assert.Equal([".Image.png-1.unfinished", ".Image.png-2.unfinished"], Directory.GetFileSystemEntries(album).Select(Path.GetFileName).Order());
+        using var gallery = await Task.Run(() => new FolderGallery(Path.Combine(folder, "Pictures"), log, ["Album"], "Image.png"), TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
+        Assert.Equal([pipe, link], Directory.GetFileSystemEntries(album).Select(Path.GetFileName).Order());
         Assert.Equal("not the game's", File.ReadAllText(elsewhere));
     }
 
@@ -165,6 +168,9 @@ public sealed class StrangeFileTests : IDisposable
                 break;
             case "a folder":
                 Directory.CreateDirectory(path);
+                break;
+            case "a link in a loop":
+                File.CreateSymbolicLink(path, path);
                 break;
             case "a link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
