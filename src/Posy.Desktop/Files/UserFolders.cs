@@ -46,7 +46,7 @@ public sealed record UserFolders(string? Data, string? Pictures)
         if (string.IsNullOrWhiteSpace(dataDir))
             throw new CannotStartException("--data-dir needs a folder.");
         if (File.Exists(dataDir))
-            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} is a file.");
+            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} {NoFolderAt(dataDir)}.");
         try
         {
             var data = Directory.CreateDirectory(dataDir).FullName;
@@ -56,5 +56,42 @@ public sealed record UserFolders(string? Data, string? Pictures)
         {
             throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} cannot be made: {error.Message.Without(dataDir).Mentioning(dataDir)}");
         }
+    }
+
+    /// <summary>What stands where a folder was asked for, and neither is one nor leads to one, as the end of a line.</summary>
+    private static string NoFolderAt(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is null)
+            return "is a file";
+        string end;
+        try
+        {
+            end = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        }
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            // Followed until it came back to a link it had passed already, or so far that the system would not go on.
+            return "is a link in a loop";
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            return $"is a link that cannot be followed: {error.Message.Without(path).Mentioning(path)}";
+        }
+        if (File.Exists(end))
+            return $"is a link to a file, {end.Quoted()}";
+        try
+        {
+            // Asked of the system, for a link into a folder that may not be entered leads somewhere all the same.
+            using var entries = Directory.EnumerateFileSystemEntries(path).GetEnumerator();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"is a link to {end.Quoted()}, which may not be reached";
+        }
+        catch (IOException)
+        {
+        }
+        return $"is a link that leads nowhere: there is nothing at {end.Quoted()}";
     }
 }
