@@ -71,7 +71,7 @@ public sealed record UserFolders(string? Data, string? Pictures)
         }
         catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
         {
-            // Followed until it came back to a link it had passed already, or so far that the system would not go on.
+            // Followed further than the system ever follows links, as it would go round and round.
             return "is a link in a loop";
         }
         catch (Exception error) when (error.IsFileTrouble())
