@@ -45,8 +45,9 @@ public sealed record UserFolders(string? Data, string? Pictures)
     {
         if (string.IsNullOrWhiteSpace(dataDir))
             throw new CannotStartException("--data-dir needs a folder.");
-        if (File.Exists(dataDir))
-            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} {NoFolderAt(dataDir)}.");
+        // A slash at the end, as a shell may add, asks for a folder all the same, and whatever stands there is told as it is.
+        if (Path.TrimEndingDirectorySeparator(dataDir) is var entry && File.Exists(entry))
+            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} {NoFolderAt(entry)}.");
         try
         {
             var data = Directory.CreateDirectory(dataDir).FullName;

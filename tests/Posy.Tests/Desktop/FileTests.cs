@@ -314,7 +314,7 @@ public sealed class FileTests : IDisposable
     [InlineData("a file", "is a file.")]
     [InlineData("a file/below", "cannot be made")]
     [InlineData("loop", "is a link in a loop.")]
-    [InlineData("one", "is a link in a loop.")]
+    [InlineData("one/", "is a link in a loop.")]
     [InlineData("dangling", "is a link that leads nowhere: there is nothing at \"{0}/nowhere\".")]
     [InlineData("to a file", "is a link to a file, \"{0}/a file\".")]
     public void A_data_folder_that_cannot_be_one_is_refused(string dataDir, string told)
