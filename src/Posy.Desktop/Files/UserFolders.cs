@@ -45,8 +45,9 @@ public sealed record UserFolders(string? Data, string? Pictures)
     {
         if (string.IsNullOrWhiteSpace(dataDir))
             throw new CannotStartException("--data-dir needs a folder.");
-        if (File.Exists(dataDir))
-            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} is a file.");
+        // A slash at the end, as a shell may add, asks for a folder all the same, and whatever stands there is told as it is.
+        if (Path.TrimEndingDirectorySeparator(dataDir) is var entry && File.Exists(entry))
+            throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} {NoFolderAt(entry)}.");
         try
         {
             var data = Directory.CreateDirectory(dataDir).FullName;
@@ -56,5 +57,39 @@ public sealed record UserFolders(string? Data, string? Pictures)
         {
             throw new CannotStartException($"--data-dir needs a folder, and {dataDir.Quoted()} cannot be made: {error.Message.Without(dataDir).Mentioning(dataDir)}");
         }
+    }
+
+    /// <summary>What stands where a folder was asked for, and neither is one nor leads to one, as the end of a line.</summary>
+    private static string NoFolderAt(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is null)
+            return "is a file";
+        if (PlainFile.LinkTrouble(path) is "is a link in a loop" and var loop)
+            return loop;
+        string end;
+        try
+        {
+            end = link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            return $"is a link that cannot be followed: {error.Message.Without(path).Mentioning(path)}";
+        }
+        if (File.Exists(end))
+            return $"is a link to a file, {end.Quoted()}";
+        try
+        {
+            // Asked of the system, for a link into a folder that may not be entered leads somewhere all the same.
+            using var entries = Directory.EnumerateFileSystemEntries(path).GetEnumerator();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"is a link to {end.Quoted()}, which may not be reached";
+        }
+        catch (IOException)
+        {
+        }
+        return $"is a link that leads nowhere: there is nothing at {end.Quoted()}";
     }
 }

@@ -32,8 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Looking for a Wayland display that is not there writes an error line of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new CannotStartException("There is no display to open a window on.");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new CannotStartException(XScreen.WhyNone(SDL_GetError()));
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new CannotStartException(XScreen.NoDisplay);
         if (SDL_GetCurrentVideoDriver() is "x11")
             XErrors.Listen(log);
 

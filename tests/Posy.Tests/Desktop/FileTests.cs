@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Posy.Desktop;
 using Posy.Desktop.Devices;
 using Posy.Desktop.Files;
@@ -396,15 +397,29 @@ public sealed class FileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a file", "is a file")]
+    [InlineData("a file", "is a file.")]
     [InlineData("a file/below", "cannot be made")]
+    [InlineData("loop", "is a link in a loop.")]
+    [InlineData("one/", "is a link in a loop.")]
+    [InlineData("dangling", "is a link that leads nowhere: there is nothing at \"{0}/nowhere\".")]
+    [InlineData("to a file", "is a link to a file, \"{0}/a file\".")]
     public void A_data_folder_that_cannot_be_one_is_refused(string dataDir, string told)
     {
         File.WriteAllText(Path.Combine(folder, "a file"), "");
+        File.CreateSymbolicLink(Path.Combine(folder, "loop"), "loop");
+        File.CreateSymbolicLink(Path.Combine(folder, "one"), "two");
+        File.CreateSymbolicLink(Path.Combine(folder, "two"), "one");
+        File.CreateSymbolicLink(Path.Combine(folder, "dangling"), "nowhere");
+        File.CreateSymbolicLink(Path.Combine(folder, "to a file"), "a file");
+        Directory.CreateDirectory(Path.Combine(folder, "a folder"));
+        File.CreateSymbolicLink(Path.Combine(folder, "to a folder"), "a folder");
+
         var refusal = Assert.Throws<CannotStartException>(() => UserFolders.Find(Path.Combine(folder, dataDir)));
-        Assert.Contains(told, refusal.Message, StringComparison.Ordinal);
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, told, folder), refusal.Message, StringComparison.Ordinal);
+        Assert.False(Path.Exists(Path.Combine(folder, "nowhere")));
         Assert.Equal(Path.Combine(folder, "new", "Pictures"), UserFolders.Find(Path.Combine(folder, "new")).Pictures);
         Assert.True(Directory.Exists(Path.Combine(folder, "new")));
+        Assert.Equal(Path.Combine(folder, "to a folder"), UserFolders.Find(Path.Combine(folder, "to a folder")).Data);
     }
 
     [Theory]
