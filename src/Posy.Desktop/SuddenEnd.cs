@@ -8,14 +8,14 @@ namespace Posy.Desktop;
 /// <param name="end">Ends the program with the given status, and does not come back.</param>
 public sealed class SuddenEnd(ConsoleLog log, Action<int> end)
 {
-    public const int Status = 1;
+    private const int Status = 1;
 
     /// <summary>How long the log is given to write out its last lines.</summary>
     private static readonly TimeSpan LongestLog = TimeSpan.FromSeconds(1);
 
     private int isEnding;
 
-    /// <summary>What must be finished before the end, such as the saving of choices and photos; each part bounds its own time.</summary>
+    /// <summary>What must be finished before the end, such as the saving of choices and photos, each in the time it has at any end.</summary>
     public Action? Finishing { get; set; }
 
     public void Now(string line)
