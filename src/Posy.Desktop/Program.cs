@@ -55,6 +55,8 @@ internal static class Program
         var settings = folders.Settings is null ? new() : SettingsFile.Read(folders.Settings);
         if (StopSignals.IsHeard)
             return;
+        var ending = new SuddenEnd(log, StopSignals.EndAtOnce);
+        XErrors.EndOnLoss(ending);
         using var window = new GameWindow(SceneList.All.First(scene => scene.Name == firstScene), software, log);
         using var audio = AudioDevice.Open(log);
         using var rumble = new Rumble();
@@ -62,6 +64,13 @@ internal static class Program
             log.Error(missing);
         using var gallery = new FolderGallery(folders.Pictures, log, [ScreenPhoto.SalonAlbum, ScreenPhoto.DressUpAlbum, ScreenPhoto.MakeUpAlbum], ScreenPhoto.FileName);
         using var preferences = new FilePreferences(folders.Preferences, log, amounts: [PreferenceKeys.TotalCoins]);
+
+        // Ended on the spot, the game still saves what is pending, each within its own time; the window is left alone.
+        ending.Finishing = () =>
+        {
+            preferences.Dispose();
+            gallery.Dispose();
+        };
         var adverts = new LocalAdverts(inBackground: work => Task.Run(work));
         window.ForegroundChanged += adverts.SetForeground;
         var services = new Services

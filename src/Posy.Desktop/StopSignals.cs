@@ -42,6 +42,9 @@ internal static class StopSignals
     /// <summary>From now on a stop waits for the game to end by itself, which finishes what it is saving.</summary>
     public static void PlayBegins() => isPlaying = true;
 
+    /// <summary>The game is ending by itself from wherever it stood: a stop, even one before play, waits for that end too.</summary>
+    public static void EndingBegins() => isPlaying = true;
+
     private static void Heard(PosixSignalContext signal)
     {
         signal.Cancel = true;
@@ -51,19 +54,19 @@ internal static class StopSignals
             _ = Task.Delay(LongestStop).ContinueWith(_ =>
             {
                 if (!isPlaying)
-                    EndAtOnce();
+                    EndAtOnce(0);
             }, TaskScheduler.Default);
         }
     }
 
     /// <summary>
-    /// Ends the program without flushing the C library's streams. Whatever holds the start up may be a library blocked on
-    /// a standard error that nobody reads, and while it holds that stream's lock a flush would wait for it forever.
+    /// Ends the program without flushing the C library's streams. Whatever holds the game up may be a library blocked on a
+    /// standard error that nobody reads, and while it holds that stream's lock a flush would wait for it forever.
     /// </summary>
-    private static unsafe void EndAtOnce()
+    public static unsafe void EndAtOnce(int status)
     {
         if (exitAtOnce != null)
-            exitAtOnce(0);
-        Environment.Exit(0);
+            exitAtOnce(status);
+        Environment.Exit(status);
     }
 }
