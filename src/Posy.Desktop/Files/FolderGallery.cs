@@ -70,7 +70,7 @@ public sealed class FolderGallery : IGallery, IDisposable
     private static string UnfinishedName(string fileName) => $".{fileName}-{FreshName.Make()}{Unfinished}";
 
     /// <summary>Whether <paramref name="name"/> is one that <see cref="UnfinishedName"/> gives a photo called <paramref name="fileName"/>.</summary>
-    public static bool IsUnfinished(string fileName, string name) =>
+    private static bool IsUnfinished(string fileName, string name) =>
         name.Length == 1 + fileName.Length + 1 + FreshName.Length + Unfinished.Length && name.StartsWith($".{fileName}-", StringComparison.Ordinal)
         && name.EndsWith(Unfinished, StringComparison.Ordinal) && FreshName.IsFresh(name.AsSpan(fileName.Length + 2, FreshName.Length));
 

@@ -14,9 +14,7 @@ namespace Posy.Desktop.Files;
 /// </summary>
 internal sealed class PreferencesFile(string path, ILog log)
 {
-    public string Path => path;
-
-    private string Folder => System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     private string LockFile => path + ".lock";
 
@@ -80,7 +78,7 @@ internal sealed class PreferencesFile(string path, ILog log)
             for (var n = 1; ; n++)
             {
                 var aside = $"{path}.damaged{(n == 1 ? "" : $"-{n}")}";
-                if (System.IO.Path.Exists(aside) || !NewName.TryMove(path, aside))
+                if (Path.Exists(aside) || !NewName.TryMove(path, aside))
                     continue;
                 log.Error($"The preferences were damaged and have been set aside as {aside.Quoted()}.");
                 return true;
@@ -194,12 +192,12 @@ internal sealed class PreferencesFile(string path, ILog log)
         if (hasClearedLeftovers || OperatingSystem.IsWindows())
             return;
         hasClearedLeftovers = true;
-        var name = System.IO.Path.GetFileName(path);
+        var name = Path.GetFileName(path);
         try
         {
             foreach (var leftover in Directory.EnumerateFiles(Folder, $"{name}.*.new"))
             {
-                if (!IsWritten(name, System.IO.Path.GetFileName(leftover)))
+                if (!IsWritten(name, Path.GetFileName(leftover)))
                     continue;
                 using var file = PlainFile.OpenLeftover(leftover);
                 if (file is not null)
@@ -213,7 +211,7 @@ internal sealed class PreferencesFile(string path, ILog log)
     }
 
     /// <summary>Whether <paramref name="name"/> is one that a write of the file called <paramref name="file"/> takes.</summary>
-    public static bool IsWritten(string file, string name) =>
+    private static bool IsWritten(string file, string name) =>
         name.Length == file.Length + 1 + FreshName.Length + 4 && name.StartsWith(file + ".", StringComparison.Ordinal) && name.EndsWith(".new", StringComparison.Ordinal)
         && FreshName.IsFresh(name.AsSpan(file.Length + 1, FreshName.Length));
 
@@ -222,7 +220,7 @@ internal sealed class PreferencesFile(string path, ILog log)
     {
         if (PlainFile.LinkTrouble(Folder) is { } link)
             return $"it {link}.";
-        for (var above = System.IO.Path.GetDirectoryName(Folder); above is not null; above = System.IO.Path.GetDirectoryName(above))
+        for (var above = Path.GetDirectoryName(Folder); above is not null; above = Path.GetDirectoryName(above))
         {
             if (Directory.Exists(above))
                 break;
